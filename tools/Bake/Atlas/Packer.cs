@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Bake.Atlas;
+
+/// <summary>Packs sprites, largest first, each into the highest of the free rectangles that holds it.</summary>
+internal static class Packer
+{
+    /// <summary>A texel of the third mip level. Cells lie on this grid, so no texel down to there mixes two sprites.</summary>
+    private const int Grid = 4;
+
+    private const int PageStep = 16;
+    private const int Unbounded = 1 << 20;
+
+    public static Page Pack(IEnumerable<Sprite> sprites, int width)
+    {
+        var byName = sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal).ToArray();
+        Func<SKSizeI, int>[] measures = [cell => cell.Height, cell => cell.Width, cell => cell.Width * cell.Height];
+        return measures.Select(measure => Place(byName.OrderByDescending(sprite => measure(Cell(sprite))), width))
+            .MinBy(page => page.Height)!;
+    }
+
+    private static Page Place(IEnumerable<Sprite> sprites, int width)
+    {
+        List<SKRectI> free = [new(0, 0, width, Unbounded)];
+        List<Placement> placements = [];
+        var height = 0;
+        foreach (var sprite in sprites)
+        {
+            var (size, margin) = (Cell(sprite), Margin(sprite));
+            if (size.Width > width) throw new InvalidOperationException($"'{sprite.Name}' is wider than its page.");
+
+            var room = free.Where(area => area.Width >= size.Width && area.Height >= size.Height)
+                .MinBy(area => (area.Top, area.Left));
+            var cell = SKRectI.Create(room.Location, size);
+            Occupy(free, cell);
+            placements.Add(new Placement(sprite, cell.Left + margin, cell.Top + margin, margin));
+            height = Math.Max(height, cell.Bottom);
+        }
+
+        return new Page(width, RoundUp(height, PageStep), [.. placements.OrderBy(place => place.Sprite.Name, StringComparer.Ordinal)]);
+    }
+
+    /// <summary>Replaces each free rectangle that the cell cuts by the largest ones left on its four sides.</summary>
+    private static void Occupy(List<SKRectI> free, SKRectI cell)
+    {
+        var pieces = free.Where(cell.IntersectsWith)
+            .SelectMany(area => new[]
+            {
+                area with { Right = cell.Left }, area with { Left = cell.Right },
+                area with { Bottom = cell.Top }, area with { Top = cell.Bottom },
+            })
+            .Where(piece => piece.Width > 0 && piece.Height > 0)
+            .OrderByDescending(piece => (long)piece.Width * piece.Height)
+            .ToArray();
+        free.RemoveAll(cell.IntersectsWith);
+        foreach (var piece in pieces)
+        {
+            if (!free.Exists(area => area.Contains(piece))) free.Add(piece);
+        }
+    }
+
+    private static int Margin(Sprite sprite) => sprite.Extrude ? 2 * Grid : Grid;
+
+    private static SKSizeI Cell(Sprite sprite) =>
+        new(RoundUp(sprite.Picture.Width + 2 * Margin(sprite), Grid), RoundUp(sprite.Picture.Height + 2 * Margin(sprite), Grid));
+
+    private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+}
