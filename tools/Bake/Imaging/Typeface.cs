@@ -5,7 +5,8 @@ namespace Bake.Imaging;
 /// <summary>Open Sans ExtraBold, as outlines, so that no machine's fonts or hinting show in the result.</summary>
 internal static class Typeface
 {
-    public static SKTypeface Face { get; } = SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("typeface.ttf"));
+    public static SKTypeface Face { get; } =
+        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("typeface.ttf"));
 
     public static SKFont Font(float size) =>
         new(Face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };

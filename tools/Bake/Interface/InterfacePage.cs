@@ -3,9 +3,28 @@ namespace Bake.Interface;
 /// <summary>The page that the whole game screen is drawn from: panels, buttons, icons and glyphs.</summary>
 internal static class InterfacePage
 {
+    private const int MaxHeight = 1280;
+    private const int WhiteSide = 16;
+
+    /// <summary>Drawings that come in several paints: the source, the sprite's name before the paint's, and the paints.</summary>
+    private static readonly (string Source, string Prefix, IEnumerable<Paint> Paints)[] Families =
+    [
+        ("button", "ui/button_", Paint.All),
+        ("ribbon", "ui/ribbon_", [Paint.Named("gold"), Paint.Named("red"), Paint.Named("purple")]),
+    ];
+
     public static void Bake(Oven oven)
     {
-        var white = new Sprite("ui/white", Picture.Generate(16, 16, (_, _) => Vector4.One)) { Extrude = true };
-        oven.WritePage("interface", [white], maxHeight: 1280);
+        var white = new Sprite("ui/white", Picture.Generate(WhiteSide, WhiteSide, (_, _) => Vector4.One)) { Extrude = true };
+        var drawings = oven.Each(Drawing.In("Interface/Sprites"), name => Drawing.Load($"Interface/Sprites/{name}", name));
+        var painted =
+            from family in Families
+            from paint in family.Paints
+            select Drawing.Load($"Interface/{family.Source}", family.Prefix + paint.Name,
+                ("paint", paint.Name), ("light", paint.Light), ("deep", paint.Deep), ("lip", paint.Lip));
+        var glyphs = oven.Each(Glyphs.Visible, Glyphs.Draw).SelectMany(layers => layers);
+
+        oven.WritePage("interface", [white, .. drawings, .. painted, .. glyphs], maxHeight: MaxHeight);
+        oven.WriteJson("fonts/main.json", FontMetrics.Measure());
     }
 }

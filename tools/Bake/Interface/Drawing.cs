@@ -1,0 +1,82 @@
+using System.Xml.Linq;
+
+namespace Bake.Interface;
+
+/// <summary>
+/// An SVG source of the interface, which may use the paints, the shared shapes of <c>kit.svg</c> and a few attributes of our own.
+/// They are listed in <c>docs/art.md</c>.
+/// </summary>
+internal sealed class Drawing
+{
+    public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    private readonly XElement _root;
+
+    private Drawing(string text)
+    {
+        _root = XElement.Parse(text);
+        var paints = XElement.Parse($"""<defs xmlns="{Svg}">{string.Concat(Paint.All.Select(paint => paint.Gradient))}</defs>""");
+        var kit = XElement.Parse(SvgArt.Read("Interface/kit"));
+        _root.AddFirst(paints, kit.Elements());
+    }
+
+    /// <summary>The names of the drawings in a folder under <c>Art</c>, as paths within it.</summary>
+    public static IEnumerable<string> In(string folder)
+    {
+        var root = Path.Combine(Folders.Art, folder);
+        return Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
+    }
+
+    /// <summary>Draws <c>Art/{source}.svg</c>, with the given texts in place of its <c>{placeholders}</c>.</summary>
+    public static Sprite Load(string source, string name, params (string Placeholder, string Text)[] values)
+    {
+        var text = values.Aggregate(SvgArt.Read(source), (svg, value) => svg.Replace($"{{{value.Placeholder}}}", value.Text));
+        return new Drawing(text).ToSprite(name);
+    }
+
+    private Sprite ToSprite(string name)
+    {
+        InlineShapes();
+        foreach (var text in All("text")) text.ReplaceWith(Lettering(text));
+        foreach (var element in _root.Descendants().Reverse().ToArray()) InkOutline.Apply(element);
+
+        var density = (float?)_root.Attribute("data-density") ?? 1;
+        var picture = SvgArt.Render(_root.ToString(), density);
+        var edges = _root.Attribute("data-border")?.Value.Split(' ').Select(edge => (int)(int.Parse(edge, null) * density)).ToArray();
+        return new Sprite(name, picture, density)
+        {
+            Border = edges is [var left, var bottom, var right, var top] ? new Border(left, bottom, right, top) : null,
+            Extrude = (bool?)_root.Attribute("data-extrude") ?? false,
+        };
+    }
+
+    /// <summary>Replaces each use of a shape by a copy, which the outline of a group around it can then follow.</summary>
+    private void InlineShapes()
+    {
+        var shapes = _root.Elements(Svg + "defs").Elements(Svg + "g").ToDictionary(shape => $"#{shape.Attribute("id")?.Value}");
+        foreach (var shape in shapes.Values) shape.Remove();
+        while (All("use") is { Length: > 0 } uses)
+        {
+            foreach (var use in uses)
+            {
+                var copy = new XElement(shapes[use.Attribute("href")!.Value]);
+                copy.SetAttributeValue("id", null);
+                use.ReplaceWith(new XElement(Svg + "g", Except(use, "href"), copy));
+            }
+        }
+    }
+
+    /// <summary>A text as the outline of the game's typeface, centred on its x.</summary>
+    private static XElement Lettering(XElement text)
+    {
+        using var path = Typeface.Outline(text.Value, (float)text.Attribute("font-size")!);
+        path.Offset(((float?)text.Attribute("x") ?? 0) - path.Bounds.MidX, (float?)text.Attribute("y") ?? 0);
+        return new XElement(Svg + "path", Except(text, "x", "y", "font-size"), new XAttribute("d", path.ToSvgPathData()));
+    }
+
+    private static IEnumerable<XAttribute> Except(XElement element, params string[] names) =>
+        element.Attributes().Where(attribute => !names.Contains(attribute.Name.LocalName));
+
+    private XElement[] All(string tag) => [.. _root.Descendants(Svg + tag)];
+}

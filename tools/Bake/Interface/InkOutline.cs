@@ -1,0 +1,45 @@
+using System.Xml.Linq;
+
+namespace Bake.Interface;
+
+/// <summary>Puts the house outline behind an element marked <c>data-ink="width"</c>: round-joined, and heavier below.</summary>
+internal static class InkOutline
+{
+    /// <summary>How much further the outline reaches below a shape, as a share of its width.</summary>
+    private const float Drop = 0.55f;
+
+    public static void Apply(XElement element)
+    {
+        if (element.Attribute("data-ink") is not { } mark) return;
+        mark.Remove();
+
+        var width = (float)mark;
+        var color = element.Attribute("data-ink-color")?.Value ?? Paint.Ink;
+        var silhouette = new XElement(element);
+        silhouette.Descendants().Where(IsSurfaceDetail).Remove();
+        Fatten(silhouette, color, width, 0);
+
+        var dropped = new XElement(silhouette);
+        dropped.SetAttributeValue("transform", $"{element.Attribute("transform")?.Value} translate(0 {width * Drop})".Trim());
+        element.AddBeforeSelf(Group(dropped, silhouette));
+    }
+
+    /// <summary>Glints, shading and the outlines of inner pieces do not add to the silhouette.</summary>
+    private static bool IsSurfaceDetail(XElement element) =>
+        element.Attribute("opacity") is not null || element.Attribute("data-outline") is not null;
+
+    private static void Fatten(XElement element, string color, float width, float ownStroke)
+    {
+        ownStroke = (float?)element.Attribute("stroke-width") ?? ownStroke;
+        if (element.Attribute("fill")?.Value != "none" && element.Attribute("fill") is not null)
+            element.SetAttributeValue("fill", color);
+        element.SetAttributeValue("filter", null);
+        element.SetAttributeValue("stroke", color);
+        element.SetAttributeValue("stroke-width", ownStroke + 2 * width);
+        foreach (var child in element.Elements()) Fatten(child, color, width, ownStroke);
+    }
+
+    private static XElement Group(params XElement[] layers) =>
+        new(Drawing.Svg + "g", new XAttribute("data-outline", true), new XAttribute("stroke-linejoin", "round"),
+            new XAttribute("stroke-linecap", "round"), layers);
+}
