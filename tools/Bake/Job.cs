@@ -5,6 +5,7 @@ internal sealed record Job(string Name, Action<Oven> Run)
 {
     public static IReadOnlyList<Job> All { get; } =
     [
+        new("board", Models.BoardPage.Bake),
         new("interface", Interface.InterfacePage.Bake),
     ];
 }

@@ -31,6 +31,14 @@ internal sealed class Oven(string content, string? sheets, ProgressTask bar)
         WriteJson($"sprites/{name}.json", page.Describe());
     }
 
+    /// <summary>Draws a sheet of the job's own, when sheets were asked for.</summary>
+    public void WriteSheet(string name, Func<Picture> draw)
+    {
+        if (sheets is null) return;
+        Directory.CreateDirectory(sheets);
+        File.WriteAllBytes(Path.Combine(sheets, name + ".png"), draw().ToPng());
+    }
+
     /// <summary>Writes a value as described by <see cref="ContentJson"/>.</summary>
     public void WriteJson(string path, object value) => Write(path, ContentJson.Encode(value));
 

@@ -1,0 +1,68 @@
+namespace Bake.Models;
+
+/// <summary>The page of everything that is rendered from models, and the geometry measured from the same models.</summary>
+internal static class BoardPage
+{
+    /// <summary>Pixels per world unit. A screen 1080 pixels wide shows 74.</summary>
+    private const float Density = 88;
+
+    private const int MaxHeight = 3072;
+
+    /// <summary>A guest's animations: the name, the frames in one loop, the heading, the pose and the object's world scale.</summary>
+    private static readonly (string Name, int Frames, float Heading, Func<float, Model> Pose, float Scale)[] Animations =
+    [
+        ("idle", 6, 162, Guests.Idle, 1),
+        ("run_front", 6, 180, Guests.Run, 1),
+        ("run_left", 6, 122, Guests.Run, 1),
+        ("sit", 1, 180, _ => Guests.Sit(), Guests.SeatedScale * Vehicle.Scale),
+    ];
+
+    public static void Bake(Oven oven)
+    {
+        var closed = Cars.Closed.Select(model => oven.Each(Directions.Drawn, direction => Render(model, direction))).ToArray();
+        Sprite[] sprites = [.. closed.SelectMany(CarSprites), .. SignSprites(), .. GuestSprites(oven), .. GarageSprites(oven)];
+        var cars = closed.Select((renderings, size) => CarGeometry.Measure(size, renderings)).ToArray();
+        var garages = Garages.Facings.Select(GarageGeometry.Measure).ToArray();
+
+        oven.WriteSheet("board-geometry", () => GeometrySheet.Draw(sprites, cars, garages));
+        oven.WritePage("board", sprites, maxHeight: MaxHeight);
+        oven.WriteJson("geometry/cars.json", new { Sizes = cars });
+        oven.WriteJson("geometry/garages.json", new { Garages = garages });
+    }
+
+    private static IEnumerable<Sprite> CarSprites(Rendering[] closed, int size) =>
+    [
+        .. closed.SelectMany((view, direction) => InColours(view, colour => $"car/{colour}/{size}/{direction}", Vehicle.Scale)),
+        .. closed.Select((view, direction) =>
+            view.ToSprite($"Data/Sprites/MysteryCar/Size{size}/{direction}", Tint.Hidden, Vehicle.Scale)),
+        .. InColours(Render(OpenCar.Sizes[size].Model, Directions.Up), colour => $"car/{colour}/{size}/open", Vehicle.Scale),
+    ];
+
+    private static IEnumerable<Sprite> SignSprites() => Directions.All.SelectMany(direction => new[]
+    {
+        Render(RoofSigns.Arrow, direction).ToSprite($"Data/Sprites/Arrows/{direction}", Tint.Plain, Vehicle.Scale),
+        Render(RoofSigns.Question(direction), Directions.Up)
+            .ToSprite($"Data/Sprites/Questions/{direction}", Tint.Plain, Vehicle.Scale),
+    });
+
+    private static IEnumerable<Sprite> GuestSprites(Oven oven) =>
+        from animation in Animations
+        from frame in oven.Each(Enumerable.Range(0, animation.Frames), frame => InColours(
+            animation.Pose((float)frame / animation.Frames).Render(animation.Heading, Density),
+            colour => $"guest/{colour}/{animation.Name}/{frame}",
+            animation.Scale))
+        from sprite in frame
+        select sprite;
+
+    private static IEnumerable<Sprite> GarageSprites(Oven oven) =>
+    [
+        .. oven.Each(Garages.Facings, direction => Render(Garages.Building, direction))
+            .Select((view, template) => view.ToSprite($"garage/{template}", Tint.Plain)),
+        .. InColours(Render(Garages.Label, Directions.Up), colour => $"garage/label/{colour}", scale: 1),
+    ];
+
+    private static Rendering Render(Model model, int direction) => model.Render(Directions.Heading(direction), Density);
+
+    private static IEnumerable<Sprite> InColours(Rendering view, Func<int, string> name, float scale) =>
+        Tint.All.Select((tint, colour) => view.ToSprite(name(colour), tint, scale));
+}
