@@ -8,12 +8,12 @@ internal static class BoardPage
 
     private const int MaxHeight = 3072;
 
-    /// <summary>A guest's animations: the name, the frames in one loop, the heading, the pose and the object's world scale.</summary>
+    /// <summary>A guest's animations, each with the world scale of the object that plays it.</summary>
     private static readonly (string Name, int Frames, float Heading, Func<float, Model> Pose, float Scale)[] Animations =
     [
-        ("idle", 6, 162, Guests.Idle, 1),
+        ("idle", 10, 162, Guests.Idle, 1),
         ("run_front", 6, 180, Guests.Run, 1),
-        ("run_left", 6, 122, Guests.Run, 1),
+        ("run_left", 6, 132, Guests.Run, 1),
         ("sit", 1, 180, _ => Guests.Sit(), Guests.SeatedScale * Vehicle.Scale),
     ];
 

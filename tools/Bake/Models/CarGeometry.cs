@@ -3,7 +3,7 @@ namespace Bake.Models;
 /// <summary>One size's entry in <c>cars.json</c>, in the car's local units.</summary>
 internal sealed record CarGeometry(Vector2[][] Bodies, Vector2[][] Touches, Vector2[] Arrows, Vector2[] Seats)
 {
-    private const int TouchSides = 16;
+    private const int TouchCorners = 12;
 
     /// <param name="renderings">The closed car in each of the drawn directions.</param>
     public static CarGeometry Measure(int size, IReadOnlyList<Rendering> renderings)
@@ -11,7 +11,7 @@ internal sealed record CarGeometry(Vector2[][] Bodies, Vector2[][] Touches, Vect
         var vehicle = Vehicle.Sizes[size];
         return new(
             Unfold(direction => View.Facing(direction).Footprint(Vehicle.Width, vehicle.Length)),
-            Unfold(direction => Polygon.Wrap([.. renderings[direction].Covered()], TouchSides)),
+            Unfold(direction => Polygon.Hull(renderings[direction].Covered(), TouchCorners)),
             [.. Directions.All.Select(direction => Local(View.Facing(direction).Project(vehicle.Roof)))],
             [.. OpenCar.Sizes[size].Seats.Select(View.Facing(Directions.Up).Project).Select(Local)]);
     }

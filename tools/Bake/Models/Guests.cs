@@ -12,37 +12,40 @@ internal static class Guests
     // Lower than the board's camera, which would see little but the top of the hood.
     private const float Pitch = 24;
 
-    private static readonly Material Suit = Paint with { Gloss = 0.3f };
-    private static readonly Material Skin = Of(0xFFE8D0) with { Glow = 0.6f, Gloss = 0 };
-    private static readonly Material Blush = Of(0xFFB0A0) with { Glow = 0.6f, Gloss = 0 };
+    private static readonly Material Suit = Paint with { Gloss = 0.35f, Glow = 0.2f, Tone = 0.06f };
+    private static readonly Material Skin = Of(0xFFEAD4) with { Glow = 0.8f, Gloss = 0 };
+    private static readonly Material Blush = Of(0xFFB0A0) with { Glow = 0.8f, Gloss = 0 };
 
     /// <summary>Standing and breathing. <paramref name="phase"/> runs once round the loop from 0 to 1.</summary>
     public static Model Idle(float phase)
     {
         var breath = MathF.Sin(phase * MathF.Tau);
-        return Figure(lift: 0.014f * breath, lean: 0, stride: 0, armSpread: 0.012f * breath);
+        return Figure(lift: 0.018f * breath, lean: 0, stride: 0, pace: 0, armSpread: 0.012f * breath);
     }
 
     public static Model Run(float phase)
     {
-        var (stride, bounce) = MathF.SinCos(phase * MathF.Tau);
-        return Figure(lift: 0.04f * (1 - MathF.Abs(bounce)), lean: 9, stride, armSpread: 0);
+        var (stride, pace) = MathF.SinCos(phase * MathF.Tau);
+        return Figure(lift: 0.025f * (1 + MathF.Sin(2 * phase * MathF.Tau - 1)), lean: 9, stride, pace, armSpread: 0);
     }
 
     /// <summary>Seated with its feet out and small enough for one seat; the origin is on the cushion.</summary>
     public static Model Sit()
     {
-        var body = Egg(0.15f, 0.12f, 0.13f).At(0, 0, 0.08f)
-            .Join(Capsule(new(0.12f, 0, 0.12f), new(0.17f, 0.06f, 0.05f), 0.045f).BothSides(), blend: 0.02f);
+        var body = Egg(0.135f, 0.12f, 0.11f).At(0, 0, 0.06f)
+            .Join(Capsule(new(0.11f, 0, 0.09f), new(0.155f, 0.06f, 0.04f), 0.042f).BothSides(), blend: 0.02f);
         var feet = Egg(0.058f, 0.07f, 0.055f).At(0.075f, 0.14f, 0.02f).BothSides();
-        return new(new Piece(body, Suit), new Piece(feet, DarkPaint), Head(0.78f).Place(Matrix4x4.CreateTranslation(0, 0, 0.28f)))
+        var head = Head(0.78f).Place(Matrix4x4.CreateTranslation(0, 0, 0.24f));
+        return new(new Piece(body, Suit), new Piece(feet, DarkPaint), head)
         {
             Pitch = Pitch,
-            Outline = 0.022f,
+            Outline = 0.028f,
         };
     }
 
-    private static Model Figure(float lift, float lean, float stride, float armSpread)
+    /// <param name="stride">How far the right foot is ahead, from -1 to 1.</param>
+    /// <param name="pace">How fast it swings forward. Whichever foot does so is off the ground.</param>
+    private static Model Figure(float lift, float lean, float stride, float pace, float armSpread)
     {
         Shape Arm(float side) => Capsule(
             new(side * 0.13f, 0, 0.41f),
@@ -52,7 +55,8 @@ internal static class Guests
         Piece Leg(float side)
         {
             var swing = side * stride;
-            var foot = new Vector3(side * 0.078f, swing * 0.15f, 0.055f + MathF.Max(-swing, 0) * 0.09f + MathF.Max(swing, 0) * 0.03f);
+            var raised = MathF.Max(side * pace, 0) * 0.07f + MathF.Max(-swing, 0) * 0.05f;
+            var foot = new Vector3(side * 0.078f, swing * 0.15f, 0.055f + raised);
             var shoe = Egg(0.07f, 0.092f, 0.055f).At(foot.X, foot.Y + 0.02f, foot.Z);
             return new Piece(Capsule(new(side * 0.07f, 0, 0.22f + lift), foot, 0.06f).Join(shoe), Suit)
                 .With(DarkPaint, shoe.Grow(0.004f));

@@ -5,15 +5,17 @@ namespace Bake.Models;
 /// <summary>What lies on a car's roof: its arrow, or the question mark of a hidden car.</summary>
 internal static class RoofSigns
 {
-    private const float Outline = 0.032f;
+    private const float Outline = 0.038f;
     private static readonly Material Enamel = Material.White with { Glow = 0.8f, Gloss = 0 };
 
     public static readonly Model Arrow = new(new Piece(ArrowPlate(height: 0.04f), Enamel)) { Outline = Outline };
 
     /// <summary>An arrow along Y, about 0.6 long.</summary>
     public static Shape ArrowPlate(float height) => Plate(
-        [new(0, 0.29f), new(-0.185f, 0.05f), new(-0.06f, 0.05f), new(-0.06f, -0.26f), new(0.06f, -0.26f), new(0.06f, 0.05f),
-            new(0.185f, 0.05f)],
+        [
+            new(0, 0.31f), new(-0.2f, 0.05f), new(-0.066f, 0.05f), new(-0.066f, -0.28f),
+            new(0.066f, -0.28f), new(0.066f, 0.05f), new(0.2f, 0.05f),
+        ],
         height, corner: 0.022f);
 
     /// <summary>The mark stays upright to be legible; a small pointer beside it gives the car's direction.</summary>
@@ -29,7 +31,7 @@ internal static class RoofSigns
             .Aggregate(Ball(Stroke * 1.15f).At(0, -0.19f, 0), (a, b) => a.Join(b));
 
         var ahead = View.Facing(direction).Project(Vector3.UnitY);
-        var pointer = Plate([new(0, 0.44f), new(-0.075f, 0.36f), new(0.075f, 0.36f)], height: 0.04f, corner: 0.016f)
+        var pointer = Plate([new(0, 0.45f), new(-0.085f, 0.35f), new(0.085f, 0.35f)], height: 0.04f, corner: 0.016f)
             .Turn(Vector3.UnitZ, float.RadiansToDegrees(MathF.Atan2(-ahead.X, ahead.Y)));
         return new(new Piece(mark, Enamel), new Piece(pointer, Enamel)) { Outline = Outline, Pitch = 90 };
     }

@@ -22,9 +22,9 @@ internal sealed record Vehicle(float Length, float Corner, float[] Axles, Vector
     /// <summary>How far the wheels and bumpers, which mark the footprint, stand out from the body.</summary>
     public const float Inset = 0.04f;
 
-    public static readonly Vehicle Car = new(1.4f, Corner: 0.3f, Axles: [0.39f, -0.39f], new(0, -0.1f, 0.7f), SeatRows: 2);
-    public static readonly Vehicle Van = new(1.85f, Corner: 0.22f, Axles: [0.57f, -0.53f], new(0, -0.15f, 0.76f), SeatRows: 3);
-    public static readonly Vehicle Bus = new(2.5f, Corner: 0.16f, Axles: [0.8f, -0.42f, -0.8f], new(0, 0, 0.8f), SeatRows: 5);
+    public static readonly Vehicle Car = new(1.4f, Corner: 0.3f, Axles: [0.39f, -0.39f], new(0, -0.12f, 0.72f), SeatRows: 2);
+    public static readonly Vehicle Van = new(1.85f, Corner: 0.22f, Axles: [0.57f, -0.53f], new(0, -0.2f, 0.79f), SeatRows: 3);
+    public static readonly Vehicle Bus = new(2.5f, Corner: 0.16f, Axles: [0.8f, -0.42f, -0.8f], new(0, 0, 0.84f), SeatRows: 5);
 
     public static readonly IReadOnlyList<Vehicle> Sizes = [Car, Van, Bus];
 
@@ -34,8 +34,9 @@ internal sealed record Vehicle(float Length, float Corner, float[] Axles, Vector
     /// <summary>Puts a body on wheels, between bumpers and lamps, over a shadow.</summary>
     public Model Assemble(float width, float lampHeight, params Piece[] body)
     {
-        var lampX = width / 2 - 0.13f - Corner * 0.25f;
-        var lampY = BodyLength / 2 - 0.035f - Corner * 0.1f;
+        var lampX = width / 2 - 0.15f - Corner * 0.25f;
+        var lampY = BodyLength / 2 - 0.03f - Corner * 0.14f;
+        var headlamps = Egg(0.095f, 0.06f, 0.09f).Turn(Vector3.UnitX, 25).At(lampX, lampY, lampHeight).BothSides();
         var bumper = Slab(width - Corner * 0.8f, 0.2f, 0.09f, corner: 0.09f, round: 0.044f);
         return new(
         [
@@ -44,8 +45,8 @@ internal sealed record Vehicle(float Length, float Corner, float[] Axles, Vector
                 .With(Chrome, WheelsAt(width, y, Wheel(0.088f, 0.3f)))
                 .With(DarkPaint, WheelsAt(width, y, Wheel(0.034f, 0.3f)))),
             new(bumper.Row(2, Length - 0.2f).At(0, 0, 0.15f), Chrome),
-            new(Egg(0.09f, 0.07f, 0.085f).At(lampX, lampY, lampHeight).BothSides(), Headlamp),
-            new(Box(0.15f, 0.1f, 0.085f, round: 0.04f).At(lampX, -lampY, lampHeight - 0.02f).BothSides(), TailLamp),
+            new(headlamps, Headlamp),
+            new(Box(0.15f, 0.13f, 0.095f, round: 0.045f).At(lampX, -lampY, lampHeight - 0.02f).BothSides(), TailLamp),
         ])
         {
             Shadow = Slab(width + 0.05f, Length, 1, Corner, round: 0),

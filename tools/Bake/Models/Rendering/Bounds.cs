@@ -8,6 +8,8 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Overlap(Bounds other) => new(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+
     public Bounds Grow(float by) => new(Min - new Vector3(by), Max + new Vector3(by));
 
     public IEnumerable<Vector3> Corners()

@@ -3,7 +3,11 @@ namespace Bake.Models;
 /// <summary>Shades a surface. The light is the same from left and right, because half the headings are drawn mirrored.</summary>
 internal sealed class Lighting(Model model, View view)
 {
-    private const float ShadeDepth = 1.25f;
+    private const float ShadeDepth = 1.15f;
+
+    /// <summary>How squarely a surface faces the light where it shows its true colour; about that of a flat roof.</summary>
+    private const float TrueColourFacing = 0.93f;
+
     private const float OcclusionReach = 0.045f;
     private const int OcclusionSteps = 3;
     private static readonly Vector3 CoolShade = new(0.6f, 0.63f, 0.78f);
@@ -17,7 +21,7 @@ internal sealed class Lighting(Model model, View view)
         var material = piece.MaterialAt(point);
 
         // 0 shows the true colour, -1 the full shade and 1 the full light.
-        var level = (Vector3.Dot(normal, _key) - 0.93f) * ShadeDepth - Occlusion(point, normal);
+        var level = (Vector3.Dot(normal, _key) - TrueColourFacing) * ShadeDepth - Occlusion(point, normal);
         level = Math.Clamp(level * (1 - material.Glow) + material.Tone, -1.4f, 1);
         var sheen = material.Gloss * MathF.Pow(MathF.Max(Vector3.Dot(normal, _glint), 0), 22);
         var sparkle = material.Gloss * MathF.Pow(MathF.Max(Vector3.Dot(normal, _glint), 0), 110) * 0.7f;

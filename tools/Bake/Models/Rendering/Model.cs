@@ -23,7 +23,8 @@ internal sealed record Model(params Piece[] Pieces)
     {
         foreach (var piece in Pieces)
         {
-            if (piece.Shape.Bounds.Distance(point) <= MathF.Max(limit, 0)) limit = MathF.Min(limit, piece.Shape.Distance(point));
+            if (piece.Shape.Bounds.Distance(point) > MathF.Max(limit, 0)) continue;
+            limit = MathF.Min(limit, piece.Shape.Distance(point));
         }
 
         return limit;

@@ -21,19 +21,32 @@ internal static class Polygon
         return inside ? -nearest : nearest;
     }
 
-    /// <summary>The tightest outline around the points whose sides face in evenly spread directions.</summary>
-    public static Vector2[] Wrap(IReadOnlyCollection<Vector2> points, int sides)
+    /// <summary>The convex outline around the points, cut down to its most telling corners.</summary>
+    public static Vector2[] Hull(IEnumerable<Vector2> points, int corners)
     {
-        var lines = Enumerable.Range(0, sides)
-            .Select(side => MathF.Tau * side / sides)
-            .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)))
-            .Select(normal => (Normal: normal, Reach: points.Max(point => Vector2.Dot(point, normal))))
-            .ToArray();
-        return [.. lines.Select((line, side) =>
+        var sorted = points.OrderBy(point => (point.X, point.Y)).ToArray();
+        List<Vector2> hull = [.. HalfHull(sorted), .. HalfHull(Enumerable.Reverse(sorted))];
+        while (hull.Count > corners)
         {
-            var next = lines[(side + 1) % sides];
-            var along = (next.Reach - line.Reach * MathF.Cos(MathF.Tau / sides)) / MathF.Sin(MathF.Tau / sides);
-            return line.Normal * line.Reach + new Vector2(-line.Normal.Y, line.Normal.X) * along;
-        })];
+            hull.RemoveAt(Enumerable.Range(0, hull.Count)
+                .MinBy(at => Bend(hull[(at + hull.Count - 1) % hull.Count], hull[at], hull[(at + 1) % hull.Count])));
+        }
+
+        return [.. hull];
     }
+
+    private static IEnumerable<Vector2> HalfHull(IEnumerable<Vector2> sorted)
+    {
+        List<Vector2> chain = [];
+        foreach (var point in sorted)
+        {
+            while (chain is [.., var first, var second] && Bend(first, second, point) <= 0) chain.RemoveAt(chain.Count - 1);
+            chain.Add(point);
+        }
+
+        return chain.SkipLast(1);
+    }
+
+    /// <summary>Twice the area of a triangle, positive when its corners run anticlockwise.</summary>
+    private static float Bend(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

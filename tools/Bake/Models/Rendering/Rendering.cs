@@ -20,5 +20,6 @@ internal sealed class Rendering(Texel[,] texels, Vector2 origin, float pixelsPer
         where texels[row, column].Colour.W > Solid
         select new Vector2(column + 0.5f - origin.X, origin.Y - row - 0.5f) / pixelsPerUnit;
 
-    private Picture Paint(Tint tint) => Picture.Generate(texels.GetLength(1), texels.GetLength(0), (x, y) => texels[y, x].In(tint));
+    private Picture Paint(Tint tint) =>
+        Picture.Generate(texels.GetLength(1), texels.GetLength(0), (x, y) => texels[y, x].In(tint));
 }

@@ -78,7 +78,7 @@ internal static class Sculpting
     public static Shape Within(this Shape shape, Shape other, float blend = 0)
     {
         var (a, b) = (shape.Distance, other.Distance);
-        return shape with { Distance = point => -SoftMin(-a(point), -b(point), blend) };
+        return new(point => -SoftMin(-a(point), -b(point), blend), shape.Bounds.Overlap(other.Bounds));
     }
 
     private static float SoftMin(float a, float b, float blend)

@@ -33,5 +33,5 @@ internal sealed record Tint(Vector3 Line, Vector3 Shade, Vector3 Base, Vector3 L
     public Vector3 Mix(Vector4 weights) => Line * weights.X + Shade * weights.Y + Base * weights.Z + Light * weights.W;
 
     private static Tint Of(int shade, int colour, int light) =>
-        new(Vector3.Lerp(Ink, Channels(shade), 0.28f), Channels(shade), Channels(colour), Channels(light));
+        new(Vector3.Lerp(Ink, Channels(shade), 0.22f), Channels(shade), Channels(colour), Channels(light));
 }
