@@ -7,5 +7,7 @@ internal sealed record Job(string Name, Action<Oven> Run)
     [
         new("board", Models.BoardPage.Bake),
         new("interface", Interface.InterfacePage.Bake),
+        new("stage", Stage.StagePage.Bake),
+        new("sounds", Sound.SoundBank.Bake),
     ];
 }

@@ -1,0 +1,33 @@
+namespace Bake.Sound;
+
+/// <summary>Encodes a track as a mono WAV file of 16-bit samples.</summary>
+internal static class WaveFile
+{
+    private const int HeaderBytes = 36;
+    private const int FormatBytes = 16;
+    private const short Pcm = 1;
+    private const short Channels = 1;
+    private const short SampleBytes = sizeof(short);
+
+    /// <exception cref="OverflowException">The track would clip.</exception>
+    public static byte[] Encode(Track track)
+    {
+        var dataBytes = track.Samples.Length * SampleBytes;
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderBytes + dataBytes);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(FormatBytes);
+        writer.Write(Pcm);
+        writer.Write(Channels);
+        writer.Write(Track.Rate);
+        writer.Write(Track.Rate * SampleBytes);
+        writer.Write(SampleBytes);
+        writer.Write((short)(SampleBytes * 8));
+        writer.Write("data"u8);
+        writer.Write(dataBytes);
+        foreach (var sample in track.Samples) writer.Write(checked((short)Math.Round(sample * short.MaxValue)));
+        return stream.ToArray();
+    }
+}
