@@ -9,5 +9,6 @@ internal sealed record Job(string Name, Action<Oven> Run)
         new("interface", Interface.InterfacePage.Bake),
         new("stage", Stage.StagePage.Bake),
         new("sounds", Sound.SoundBank.Bake),
+        new("pictures", Interface.PicturesPage.Bake),
     ];
 }

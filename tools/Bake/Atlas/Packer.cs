@@ -11,12 +11,21 @@ internal static class Packer
     private const int PageStep = 16;
     private const int Unbounded = 1 << 20;
 
+    // A few large sprites fit well only in a lucky order, so the fewer there are, the more shuffled orders are tried.
+    private const int Effort = 2_000_000;
+    private const float Jitter = 0.8f;
+
     public static Page Pack(IEnumerable<Sprite> sprites, int width)
     {
         var byName = sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal).ToArray();
         Func<SKSizeI, int>[] measures = [cell => cell.Height, cell => cell.Width, cell => cell.Width * cell.Height];
-        return measures.Select(measure => Place(byName.OrderByDescending(sprite => measure(Cell(sprite))), width))
-            .MinBy(page => page.Height)!;
+        var random = new Random(Seed: 1);
+        var attempts =
+            from attempt in Enumerable.Range(0, Math.Max(1, Effort / byName.Length / byName.Length))
+            from measure in measures
+            let jitter = attempt == 0 ? 0 : Jitter
+            select Place(byName.OrderByDescending(sprite => measure(Cell(sprite)) * (1 + jitter * random.NextSingle())), width);
+        return attempts.MinBy(page => page.Height)!;
     }
 
     private static Page Place(IEnumerable<Sprite> sprites, int width)
@@ -37,7 +46,8 @@ internal static class Packer
             height = Math.Max(height, cell.Bottom);
         }
 
-        return new Page(width, RoundUp(height, PageStep), [.. placements.OrderBy(place => place.Sprite.Name, StringComparer.Ordinal)]);
+        placements.Sort((a, b) => string.CompareOrdinal(a.Sprite.Name, b.Sprite.Name));
+        return new Page(width, RoundUp(height, PageStep), placements);
     }
 
     /// <summary>Replaces each free rectangle that the cell cuts by the largest ones left on its four sides.</summary>

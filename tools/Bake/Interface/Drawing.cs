@@ -3,12 +3,14 @@ using System.Xml.Linq;
 namespace Bake.Interface;
 
 /// <summary>
-/// An SVG source of the interface, which may use the paints, the shared shapes of <c>kit.svg</c> and a few attributes of our own.
+/// An SVG source of the interface, which may use the paints, the shapes of the kit and a few attributes of our own.
 /// They are listed in <c>docs/art.md</c>.
 /// </summary>
 internal sealed class Drawing
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    private const string Kit = "Interface/Kit";
 
     private readonly XElement _root;
 
@@ -16,23 +18,25 @@ internal sealed class Drawing
     {
         _root = XElement.Parse(text);
         var paints = XElement.Parse($"""<defs xmlns="{Svg}">{string.Concat(Paint.All.Select(paint => paint.Gradient))}</defs>""");
-        var kit = XElement.Parse(SvgArt.Read("Interface/kit"));
+        var kit = NamesIn(Kit).Select(name => XElement.Parse(SvgArt.Read($"{Kit}/{name}")));
         _root.AddFirst(paints, kit.Elements());
     }
 
-    /// <summary>The names of the drawings in a folder under <c>Art</c>, as paths within it.</summary>
-    public static IEnumerable<string> In(string folder)
-    {
-        var root = Path.Combine(Folders.Art, folder);
-        return Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
-    }
+    /// <summary>Draws everything in a folder under <c>Art</c>. A sprite's name is its file's path within that folder.</summary>
+    public static Sprite[] LoadAll(Oven oven, string folder) => oven.Each(NamesIn(folder), name => Load($"{folder}/{name}", name));
 
     /// <summary>Draws <c>Art/{source}.svg</c>, with the given texts in place of its <c>{placeholders}</c>.</summary>
     public static Sprite Load(string source, string name, params (string Placeholder, string Text)[] values)
     {
         var text = values.Aggregate(SvgArt.Read(source), (svg, value) => svg.Replace($"{{{value.Placeholder}}}", value.Text));
         return new Drawing(text).ToSprite(name);
+    }
+
+    private static IEnumerable<string> NamesIn(string folder)
+    {
+        var root = Path.Combine(Folders.Art, folder);
+        return Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
     }
 
     private Sprite ToSprite(string name)
@@ -42,6 +46,8 @@ internal sealed class Drawing
         foreach (var element in _root.Descendants().Reverse().ToArray()) InkOutline.Apply(element);
 
         var density = (float?)_root.Attribute("data-density") ?? 1;
+        foreach (var image in All("image")) Cast.Develop(image, density);
+
         var picture = SvgArt.Render(_root.ToString(), density);
         var edges = _root.Attribute("data-border")?.Value.Split(' ').Select(edge => (int)(int.Parse(edge, null) * density)).ToArray();
         return new Sprite(name, picture, density)

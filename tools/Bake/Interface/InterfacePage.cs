@@ -6,6 +6,9 @@ internal static class InterfacePage
     private const int MaxHeight = 1280;
     private const int WhiteSide = 16;
 
+    /// <summary>The car colours of the race's entrants, the player first.</summary>
+    private static readonly int[] RacerColours = [0, 5, 3, 2, 7];
+
     /// <summary>Drawings that come in several paints: the source, the sprite's name before the paint's, and the paints.</summary>
     private static readonly (string Source, string Prefix, IEnumerable<Paint> Paints)[] Families =
     [
@@ -16,15 +19,17 @@ internal static class InterfacePage
     public static void Bake(Oven oven)
     {
         var white = new Sprite("ui/white", Picture.Generate(WhiteSide, WhiteSide, (_, _) => Vector4.One)) { Extrude = true };
-        var drawings = oven.Each(Drawing.In("Interface/Sprites"), name => Drawing.Load($"Interface/Sprites/{name}", name));
+        var drawings = Drawing.LoadAll(oven, "Interface/Sprites");
         var painted =
             from family in Families
             from paint in family.Paints
             select Drawing.Load($"Interface/{family.Source}", family.Prefix + paint.Name,
                 ("paint", paint.Name), ("light", paint.Light), ("deep", paint.Deep), ("lip", paint.Lip));
+        var racers = oven.Each(RacerColours.Index(), racer =>
+            Drawing.Load("Interface/racer", $"race/car/{racer.Index}", ("colour", $"{racer.Item}")));
         var glyphs = oven.Each(Glyphs.Visible, Glyphs.Draw).SelectMany(layers => layers);
 
-        oven.WritePage("interface", [white, .. drawings, .. painted, .. glyphs], maxHeight: MaxHeight);
+        oven.WritePage("interface", [white, .. drawings, .. painted, .. racers, .. glyphs], maxHeight: MaxHeight);
         oven.WriteJson("fonts/main.json", FontMetrics.Measure());
     }
 }
