@@ -32,7 +32,8 @@ internal static class ContactSheet
                 {
                     using var paint = new SKPaint { Color = text, IsAntialias = true };
                     canvas.Clear(ground);
-                    foreach (var place in sheet) canvas.DrawText(place.Sprite.Name, place.X, place.Y - 4, SKTextAlign.Left, font, paint);
+                    foreach (var (sprite, x, y, _) in sheet)
+                        canvas.DrawText(sprite.Name, x, y - CaptionHeight + CaptionSize, SKTextAlign.Left, font, paint);
                 });
                 foreach (var place in sheet) picture.Draw(place.Sprite.Picture, place.X, place.Y);
                 File.WriteAllBytes($"{stem}-{sheet.Key}-{name}.png", picture.ToPng());

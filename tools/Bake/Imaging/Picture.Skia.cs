@@ -45,7 +45,8 @@ internal sealed partial class Picture
         {
             var alpha = Math.Clamp(_pixels[index].W, 0, 1);
             var pixel = Vector4.Clamp(_pixels[index], Vector4.Zero, new Vector4(alpha)) * byte.MaxValue;
-            for (var channel = 0; channel < Channels; channel++) bytes[index * Channels + channel] = (byte)(pixel[channel] + 0.5f);
+            for (var channel = 0; channel < Channels; channel++)
+                bytes[index * Channels + channel] = (byte)(pixel[channel] + 0.5f);
         }
 
         return SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, declared), bytes);

@@ -41,8 +41,8 @@ internal static class Cast
     private static Model Racer()
     {
         var car = Cars.Closed[0];
-        var struts = Capsule(new(0.2f, -0.58f, 0.4f), new(0.2f, -0.7f, 0.62f), 0.03f).BothSides();
-        var wing = Box(0.82f, 0.24f, 0.06f, round: 0.028f).Turn(Vector3.UnitX, -14).At(0, -0.72f, 0.65f);
+        var struts = Capsule(new(0.2f, -0.58f, 0.4f), new(0.2f, -0.66f, 0.55f), 0.03f).BothSides();
+        var wing = Box(0.7f, 0.3f, 0.05f, round: 0.024f).Turn(Vector3.UnitX, -14).At(0, -0.68f, 0.58f);
         var roundel = Wheel(0.095f, 2).At(0, 0, 0.28f);
         return car with
         {
@@ -50,7 +50,7 @@ internal static class Cast
             [
                 .. car.Pieces.Select(piece => piece.With(Material.White, roundel)),
                 new(struts, Material.Rubber),
-                new(wing, Material.White),
+                new(wing, Material.LightPaint),
             ],
         };
     }

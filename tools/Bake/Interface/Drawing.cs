@@ -17,7 +17,8 @@ internal sealed class Drawing
     private Drawing(string text)
     {
         _root = XElement.Parse(text);
-        var paints = XElement.Parse($"""<defs xmlns="{Svg}">{string.Concat(Paint.All.Select(paint => paint.Gradient))}</defs>""");
+        var gradients = string.Concat(Paint.All.Select(paint => paint.Gradient));
+        var paints = XElement.Parse($"""<defs xmlns="{Svg}">{gradients}</defs>""");
         var kit = NamesIn(Kit).Select(name => XElement.Parse(SvgArt.Read($"{Kit}/{name}")));
         _root.AddFirst(paints, kit.Elements());
     }
@@ -44,12 +45,15 @@ internal sealed class Drawing
         InlineShapes();
         foreach (var text in All("text")) text.ReplaceWith(Lettering(text));
         foreach (var element in _root.Descendants().Reverse().ToArray()) InkOutline.Apply(element);
+        SeparateFilters();
 
         var density = (float?)_root.Attribute("data-density") ?? 1;
         foreach (var image in All("image")) Cast.Develop(image, density);
 
         var picture = SvgArt.Render(_root.ToString(), density);
-        var edges = _root.Attribute("data-border")?.Value.Split(' ').Select(edge => (int)(int.Parse(edge, null) * density)).ToArray();
+        var edges = _root.Attribute("data-border")?.Value.Split(' ')
+            .Select(edge => (int)(int.Parse(edge, null) * density))
+            .ToArray();
         return new Sprite(name, picture, density)
         {
             Border = edges is [var left, var bottom, var right, var top] ? new Border(left, bottom, right, top) : null,
@@ -70,6 +74,19 @@ internal sealed class Drawing
                 copy.SetAttributeValue("id", null);
                 use.ReplaceWith(new XElement(Svg + "g", Except(use, "href"), copy));
             }
+        }
+    }
+
+    /// <summary>Two shapes of one size that share a filter would both be drawn in the colours of the first.</summary>
+    private void SeparateFilters()
+    {
+        var filters = All("filter").ToDictionary(filter => $"url(#{filter.Attribute("id")?.Value})");
+        foreach (var (index, reference) in _root.Descendants().Attributes("filter").ToArray().Index())
+        {
+            var copy = new XElement(filters[reference.Value]);
+            copy.SetAttributeValue("id", $"filter-{index}");
+            reference.Value = $"url(#filter-{index})";
+            _root.AddFirst(copy);
         }
     }
 
