@@ -4,7 +4,7 @@ using static Bake.Models.Shape;
 
 namespace Bake.Interface;
 
-/// <summary>The game's cars and guests as they appear in drawings, rendered for each appearance from the board's models.</summary>
+/// <summary>The game's cars and guests in drawings, rendered for each appearance from the board's models.</summary>
 internal static class Cast
 {
     /// <summary>Rendered larger than needed, since the drawing resamples it.</summary>
@@ -17,10 +17,11 @@ internal static class Cast
         ["bus"] = () => Cars.Closed[2],
         ["racer"] = Racer,
         ["guest"] = () => Guests.Idle(0),
+        ["fan"] = Guests.Cheer,
         ["runner"] = () => Guests.Run(0.25f),
     };
 
-    /// <summary>Fills in an image marked <c>data-model="name colour heading pitch size"</c>, which stands on its x and y.</summary>
+    /// <summary>Fills in an image marked <c>data-model="name colour heading pitch size"</c>, standing on x and y.</summary>
     public static void Develop(XElement image, float density)
     {
         var words = image.Attribute("data-model")!.Value.Split(' ');

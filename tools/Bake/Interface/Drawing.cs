@@ -24,7 +24,8 @@ internal sealed class Drawing
     }
 
     /// <summary>Draws everything in a folder under <c>Art</c>. A sprite's name is its file's path within that folder.</summary>
-    public static Sprite[] LoadAll(Oven oven, string folder) => oven.Each(NamesIn(folder), name => Load($"{folder}/{name}", name));
+    public static Sprite[] LoadAll(Oven oven, string folder) =>
+        oven.Each(NamesIn(folder), name => Load($"{folder}/{name}", name));
 
     /// <summary>Draws <c>Art/{source}.svg</c>, with the given texts in place of its <c>{placeholders}</c>.</summary>
     public static Sprite Load(string source, string name, params (string Placeholder, string Text)[] values)

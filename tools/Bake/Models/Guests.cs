@@ -29,6 +29,9 @@ internal static class Guests
         return Figure(lift: 0.025f * (1 + MathF.Sin(2 * phase * MathF.Tau - 1)), lean: 9, stride, pace, armSpread: 0);
     }
 
+    /// <summary>With both arms in the air, for the pictures of popups.</summary>
+    public static Model Cheer() => Figure(lift: 0, lean: 0, stride: 0, pace: 0, armSpread: 0.12f, armLift: 0.28f);
+
     /// <summary>Seated with its feet out and small enough for one seat; the origin is on the cushion.</summary>
     public static Model Sit()
     {
@@ -45,11 +48,11 @@ internal static class Guests
 
     /// <param name="stride">How far the right foot is ahead, from -1 to 1.</param>
     /// <param name="pace">How fast it swings forward. Whichever foot does so is off the ground.</param>
-    private static Model Figure(float lift, float lean, float stride, float pace, float armSpread)
+    private static Model Figure(float lift, float lean, float stride, float pace, float armSpread, float armLift = 0)
     {
         Shape Arm(float side) => Capsule(
             new(side * 0.13f, 0, 0.41f),
-            new(side * (0.205f + armSpread), -side * stride * 0.15f, 0.26f + MathF.Abs(stride) * 0.05f),
+            new(side * (0.205f + armSpread), -side * stride * 0.15f, 0.26f + armLift + MathF.Abs(stride) * 0.05f),
             0.052f);
 
         Piece Leg(float side)
