@@ -13,6 +13,12 @@ public sealed class Camera : Component
 
     public bool IsMain = true;
 
+    /// <summary>How far the view volume reaches along z, before and behind the camera.</summary>
+    public float Depth = 1000;
+
+    /// <summary>While set, the camera draws into this texture instead of onto the screen.</summary>
+    public Texture? Target;
+
     public static IReadOnlyList<Camera> All => Roster<Camera>.Members;
     public static Camera? Main => Roster<Camera>.Members.Find(static camera => camera.IsMain);
 
@@ -31,6 +37,14 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 screen) => View.PointAt(screen / Screen.Size);
 
     public Ray ScreenRay(Vector2 screen) => new(ScreenToWorld(screen).XYZ(Transform.Position.Z), Vector3.UnitZ);
+
+    /// <summary>The six faces of the view volume, with their normals pointing inward.</summary>
+    public Plane[] ViewPlanes() =>
+    [
+        new(Vector3.UnitX, -View.X), new(-Vector3.UnitX, View.XMax),
+        new(Vector3.UnitY, -View.Y), new(-Vector3.UnitY, View.YMax),
+        new(Vector3.UnitZ, Depth - Transform.Position.Z), new(-Vector3.UnitZ, Depth + Transform.Position.Z),
+    ];
 
     /// <summary>What this camera sees, without the interface, as a new texture.</summary>
     public Texture Render(int width, int height)

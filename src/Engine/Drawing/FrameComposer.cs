@@ -5,13 +5,15 @@ namespace Engine;
 /// <summary>Makes the frame's draw list: what each camera sees, then the canvases over it.</summary>
 sealed class FrameComposer
 {
-    readonly DrawList frame = new();
+    readonly DrawList frame = new(), offscreen = new();
     readonly List<long> order = [];
 
     public DrawList Compose()
     {
         frame.Begin(Screen.Size, Camera.Main?.Background ?? Color.Black);
-        foreach (var camera in Roster<Camera>.Members) PaintWorld(camera, frame);
+        var screen = new Brush(frame, Matrix3x2.Identity, new Rect(Vector2.Zero, frame.Size));
+        foreach (var camera in Roster<Camera>.Members) PaintCamera(camera, screen);
+        LineView.PaintBoth(screen);
         foreach (var canvas in Canvas.BackToFront()) canvas.Paint(frame);
         return frame;
     }
@@ -33,5 +35,25 @@ sealed class FrameComposer
             var renderer = renderers[(int)key];
             renderer.Paint(brush.Within(renderer.Transform.LocalToWorld.Flatten()));
         }
+    }
+
+    void PaintCamera(Camera camera, in Brush screen)
+    {
+        var hook = camera.Get<ICameraHook>() is Component { IsRunning: true } and ICameraHook running ? running : null;
+        Log.Guard(hook, static hook => hook?.OnBeforeDraw());
+        var target = camera.Target;
+        if (target is null)
+        {
+            PaintWorld(camera, frame);
+        }
+        else
+        {
+            offscreen.Begin(frame.Size, camera.Background);
+            PaintWorld(camera, offscreen);
+            (Run.Current.Device.Renderer ?? SoftwareRenderer.Shared).Draw(offscreen, target);
+        }
+
+        Log.Guard(hook, static hook => hook?.OnAfterDraw());
+        if (target is not null) Log.Guard((hook, target, screen), static call => call.hook?.OnImage(call.target, call.screen));
     }
 }

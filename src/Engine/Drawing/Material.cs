@@ -6,8 +6,12 @@ public sealed class Material : Asset
     public const string MainColor = "_Color";
     public const string MainTexture = "_MainTex";
 
+    /// <summary>How far a gleam has crossed the surface, from 0 to 1. At either end none is seen.</summary>
+    public const string ShineLocation = "_ShineLocation";
+
     Dictionary<string, Color> colors = [];
     Dictionary<string, Vector2> offsets = [];
+    Dictionary<string, float> numbers = [];
 
     public Texture? Texture { get; set; }
     public Color Color { get => GetColor(MainColor); set => SetColor(MainColor, value); }
@@ -20,5 +24,10 @@ public sealed class Material : Asset
 
     public void SetTextureOffset(string property, Vector2 offset) => offsets[property] = offset;
 
-    public Material Copy() => new() { Name = Name, Texture = Texture, colors = new(colors), offsets = new(offsets) };
+    public float GetFloat(string property) => numbers.GetValueOrDefault(property);
+
+    public void SetFloat(string property, float number) => numbers[property] = number;
+
+    public Material Copy() =>
+        new() { Name = Name, Texture = Texture, colors = new(colors), offsets = new(offsets), numbers = new(numbers) };
 }

@@ -44,6 +44,15 @@ public sealed class Texture : Asset
         return texture;
     }
 
+    /// <summary>Reads an ordinary PNG file, whose alpha is straight.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>
+    public static Texture FromPng(ReadOnlySpan<byte> file)
+    {
+        var (width, height, straight) = Png.Decode(file);
+        var pixels = Array.ConvertAll(straight, p => Pixel.From((p with { A = 255 }).ToColor().Fade(p.A / 255f)));
+        return new Texture(width, height) { pixels = pixels };
+    }
+
     public Color GetPixel(int x, int y) => Pixels[IndexOf(x, y)].ToColor();
 
     /// <summary>The change shows after <see cref="Apply"/>.</summary>

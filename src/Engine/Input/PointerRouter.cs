@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>Turns the frame's pointer state into events for the interface and presses for the world.</summary>
 sealed class PointerRouter
 {
+    readonly DragRouter drags = new();
     SceneObject? hoverListener, pressed, clickListener;
     Rect clickArea;
 
@@ -14,6 +15,7 @@ sealed class PointerRouter
         Hovered = Canvas.Raycast(pointer.Position);
         Hover(Listener<IPointerHoverHandler>(Hovered?.SceneObject), pointer);
         if (input.WentDown) Press(pointer);
+        drags.Move(pointer.Position);
         if (input.WentUp) Release(pointer);
     }
 
@@ -31,6 +33,7 @@ sealed class PointerRouter
         clickListener = Listener<IPointerClickHandler>(pressed);
         clickArea = (clickListener?.Transform as RectTransform)?.WorldRect ?? default;
         Send<IPointerDownHandler>(Listener<IPointerDownHandler>(pressed), pointer, static (handler, e) => handler.OnPointerDown(e));
+        drags.Press(pressed, pointer.Position);
 
         if (Camera.Main?.ScreenToWorld(pointer.Position) is not { } world) return;
         var struck = Physics2D.Probe(world, Layers.All, static outline => outline.Get<IPressHandler>() is not null);
@@ -41,7 +44,8 @@ sealed class PointerRouter
     {
         var (source, clicked) = (pressed, clickListener);
         pressed = clickListener = null;
-        var isClick = clicked is not null && IsStillOver(clicked, pointer.Position);
+        var isClick = clicked is not null && !drags.IsDragging && IsStillOver(clicked, pointer.Position);
+        drags.Release(pointer.Position);
         Send<IPointerUpHandler>(Listener<IPointerUpHandler>(source), pointer, static (handler, e) => handler.OnPointerUp(e));
         if (isClick) Send<IPointerClickHandler>(clicked, pointer, static (handler, e) => handler.OnPointerClick(e));
     }

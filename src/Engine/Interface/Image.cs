@@ -14,7 +14,7 @@ public class Image : Graphic, ILayoutElement
     /// <summary>The share that is shown, from the left. A sliced sprite keeps both its ends; any other is cut.</summary>
     public float Fill = 1;
 
-    /// <summary>Tints the image and shifts its texture, which must then be the sprite's own.</summary>
+    /// <summary>Tints the image, lets a gleam cross it, and shifts its texture, which must then be the sprite's own.</summary>
     public Material? Material;
 
     public Image() => TakesPointer = true;
@@ -32,13 +32,10 @@ public class Image : Graphic, ILayoutElement
             area = Rect.Around(area.Center, sprite.Size * Math.Min(fit.X, fit.Y));
         }
 
-        if (sprite.Border != default)
-        {
-            brush.PaintSliced(sprite, area.Portion(shown), tint, BorderScale);
-            return;
-        }
-
-        var offset = Material?.GetTextureOffset(Material.MainTexture) ?? default;
-        brush.Paint(sprite.Texture, area.Portion(shown), new Rect(sprite.Uv.Min + offset, sprite.Uv.Size).Portion(shown), tint);
+        var first = brush.List.Quads.Length;
+        var uv = new Rect(sprite.Uv.Min + (Material?.GetTextureOffset(Material.MainTexture) ?? default), sprite.Uv.Size);
+        if (sprite.Border != default) brush.PaintSliced(sprite, area.Portion(shown), tint, BorderScale);
+        else brush.Paint(sprite.Texture, area.Portion(shown), uv.Portion(shown), tint);
+        Gleam.Paint(brush, first, area, Material);
     }
 }

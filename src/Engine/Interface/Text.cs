@@ -45,6 +45,12 @@ public sealed class Text : Graphic, ILayoutElement
 
     TextSetting Setting => new(value, FontSize, RectTransform.Rect, Alignment, Wraps, Shrinks, LineSpacing);
 
+    /// <summary>
+    /// Four corners for each of <see cref="Letters"/>, put back at rest: bottom left, top left, top right, bottom right.
+    /// The letters are drawn where the caller moves them, until the text changes.
+    /// </summary>
+    public Span<Vector2> RebuildVertices() => shown.Set(Setting).RebuildVertices();
+
     public float PreferredSize(Axis axis) => axis == Axis.Horizontal
         ? onOneLine.Set(Setting with { Box = default, Wraps = false, Shrinks = false }).Size.X
         : atThisWidth.Set(Setting with { Box = new Rect(0, 0, RectTransform.Rect.Width, 0), Shrinks = false }).Size.Y;

@@ -8,6 +8,9 @@ public sealed class Outline : Component
     /// <summary>The corners in order, in local units.</summary>
     public Vector2[] Points = [];
 
+    /// <summary>Marks an area that only senses: a cast may be told to pass through it.</summary>
+    public bool IsTrigger;
+
     /// <summary>What shows the thing outlined. Where outlines overlap, a probe answers the one drawn in front.</summary>
     public Renderer? DrawnAs;
 

@@ -20,6 +20,12 @@ public static class Application
         set => Run.Current.TargetFrameRate = value;
     }
 
+    /// <summary>False before the first frame: a tool may load a scene only to look at it.</summary>
+    public static bool IsPlaying => Time.Frame > 0;
+
+    /// <inheritdoc cref="Device.PingAsync"/>
+    public static Task<bool> PingAsync(string host) => Run.Current.Device.PingAsync(host);
+
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => Run.Current.IsQuitRequested = true;
 

@@ -16,6 +16,8 @@ sealed class Clock
     public float RealDelta { get; private set; }
     public double Now { get; private set; }
     public double RealNow { get; private set; }
+    public double FixedNow => Now - fixedBacklog;
+    public double FixedRealNow => RealNow - (Scale > 0 ? fixedBacklog / Scale : 0);
     public long Frame { get; private set; }
     public DateTimeOffset SteppedCalendar => FirstDay.AddSeconds(calendarSeconds);
 

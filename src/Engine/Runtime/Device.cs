@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Engine;
 
 /// <summary>The machine under a run. This base is a silent, unseen phone; a window or a test overrides what it has.</summary>
@@ -24,6 +26,23 @@ public class Device
     public virtual void OpenLink(Uri link) { }
 
     public virtual void Vibrate(HapticPreset preset) { }
+
+    /// <summary>See <see cref="Cursor.Set"/>.</summary>
+    public virtual void ShowCursor(Texture? picture, Vector2 hotspot) { }
+
+    /// <summary>Whether a host answers a ping. One that cannot be found or asked does not.</summary>
+    public virtual async Task<bool> PingAsync(string host)
+    {
+        try
+        {
+            using var ping = new Ping();
+            return (await ping.SendPingAsync(host).ConfigureAwait(false)).Status == IPStatus.Success;
+        }
+        catch (Exception failure) when (failure is PingException or PlatformNotSupportedException or ArgumentException)
+        {
+            return false;
+        }
+    }
 }
 
 public enum PlatformKind { Linux, Windows, MacOS, Android, IPhone }

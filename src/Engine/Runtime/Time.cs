@@ -17,6 +17,12 @@ public static class Time
     /// <summary>Real time since the run began.</summary>
     public static double RealNow => Run.Current.Clock.RealNow;
 
+    /// <summary>The game time of the latest fixed step.</summary>
+    public static double FixedNow => Run.Current.Clock.FixedNow;
+
+    /// <summary>The real time of the latest fixed step.</summary>
+    public static double FixedRealNow => Run.Current.Clock.FixedRealNow;
+
     public static long Frame => Run.Current.Clock.Frame;
 
     public static float Scale

@@ -15,6 +15,7 @@ sealed class TextBlock
 
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
+    readonly List<Vector2> vertices = [];
     TextSetting? current;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -28,6 +29,7 @@ sealed class TextBlock
     {
         if (current == setting) return this;
         current = setting;
+        vertices.Clear();
         RichText.Parse(setting.Text, setting.FontSize, letters);
         BreakLines(setting);
         for (var scale = 1f; setting.Shrinks && scale > SmallestShrink && !Fits(setting.Box); scale *= ShrinkStep)
@@ -38,6 +40,17 @@ sealed class TextBlock
 
         PlaceLines(setting);
         return this;
+    }
+
+    public Span<Vector2> RebuildVertices()
+    {
+        vertices.Clear();
+        foreach (var letter in letters)
+        {
+            for (var corner = 0; corner < 4; corner++) vertices.Add(CornerOf(letter, Font.Main[letter.Character].Fill, corner));
+        }
+
+        return CollectionsMarshal.AsSpan(vertices);
     }
 
     /// <summary>Outlines go down first, so that none covers its neighbour's face.</summary>
@@ -107,15 +120,27 @@ sealed class TextBlock
     void PaintLayer(in Brush brush, in TextInk ink, bool isOutline, float drop)
     {
         var font = Font.Main;
-        foreach (ref var letter in Letters)
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (var i = 0; i < letters.Count; i++)
         {
+            var letter = letters[i];
             var glyph = font[letter.Character];
             if (char.IsWhiteSpace(letter.Character) || (isOutline ? glyph.Outline : glyph.Fill) is not { } sprite) continue;
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var shift = vertices.Count > 0 ? vertices[i * 4 + corner] - CornerOf(letter, glyph.Fill, corner) : default;
+                corners[corner] = CornerOf(letter, sprite, corner) + shift - new Vector2(0, drop * letter.Size);
+            }
+
             var fill = letter.Color?.Fade(ink.Fill.A) ?? ink.Fill;
-            var slant = letter.IsItalic ? ItalicSlant * letter.Size : 0;
-            var pose = new Matrix3x2(letter.Size, 0, slant, letter.Size, letter.Pen.X, letter.Pen.Y - drop * letter.Size);
-            brush.Within(pose).Paint(sprite, sprite.Bounds, isOutline ? ink.Outline.Fade(fill.A) : fill);
+            brush.Paint(sprite.Texture, corners, sprite.Uv, isOutline ? ink.Outline.Fade(fill.A) : fill);
         }
+    }
+
+    static Vector2 CornerOf(in Letter letter, Sprite? sprite, int corner)
+    {
+        var ems = (sprite?.Bounds ?? default).PointAt(new Vector2(corner / 2, corner is 1 or 2 ? 1 : 0));
+        return letter.Pen + new Vector2(ems.X + (letter.IsItalic ? ItalicSlant * ems.Y : 0), ems.Y) * letter.Size;
     }
 
     readonly record struct Line(int Start, int End, float Width, float FontSize);
