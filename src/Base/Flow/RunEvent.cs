@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 namespace Base;
 
 /// <summary>The handlers of a static event, which every run has its own list of. Subscribing is safe on any thread.</summary>
-sealed class RunEvent<THandler> where THandler : Delegate
+public sealed class RunEvent<THandler> where THandler : Delegate
 {
     readonly RunLocal<THandler?> handlers = new();
 

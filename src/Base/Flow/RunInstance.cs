@@ -1,7 +1,7 @@
 namespace Base;
 
 /// <summary>The one component of its kind in a run. A destroyed one counts as none.</summary>
-sealed class RunInstance<T> where T : Component
+public sealed class RunInstance<T> where T : Component
 {
     readonly RunLocal<T?> holder = new();
 
