@@ -1,0 +1,3 @@
+namespace Varnel;
+
+public sealed class FileSystem;
