@@ -15,7 +15,8 @@ public partial class TestApp
     /// <summary>Taps the middle of an interface element, and fails when a player's finger would not reach it there.</summary>
     public void Tap(Component element)
     {
-        if (!CanReach(element)) throw new HarnessException($"{element} is hidden, or lies behind {Canvas.Raycast(MiddleOf(element))}.");
+        if (!CanReach(element))
+            throw new HarnessException($"{element} is hidden, or lies behind {Canvas.Raycast(MiddleOf(element))}.");
         TapScreen(MiddleOf(element));
     }
 

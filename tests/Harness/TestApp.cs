@@ -14,7 +14,7 @@ public partial class TestApp : IDisposable
     readonly Action? boot;
     readonly RunOptions options;
 
-    /// <param name="boot">Sets the application up, at every launch: registers scenes and loads the first, or makes objects.</param>
+    /// <param name="boot">Runs at every launch: registers scenes and loads the first, or makes objects.</param>
     /// <param name="configure">Changes the options, for another seed or content folder.</param>
     public TestApp(Action? boot = null, TestDevice? device = null, Func<RunOptions, RunOptions>? configure = null)
     {
@@ -53,7 +53,8 @@ public partial class TestApp : IDisposable
     public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-6));
 
     /// <summary>Plays on until a condition holds, and fails when it has not after a span of stepped time.</summary>
-    public void RunUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0.0; !condition(); waited += FrameTime)
         {

@@ -43,10 +43,11 @@ public sealed class ContentLibrary
     internal Asset? Find(string path) => assets.GetValueOrDefault(path);
 
     /// <summary>The file of a resource path; nothing for a path that leads out of the folder.</summary>
-    internal string? FileOf(string path, string extension) =>
-        Path.GetFullPath(path + extension, root) is var file && file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? file
-            : null;
+    internal string? FileOf(string path, string extension)
+    {
+        var file = Path.GetFullPath(path + extension, root);
+        return file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? file : null;
+    }
 
     string[] FilesIn(string folder, string pattern) =>
         Path.Combine(root, folder) is var path && Directory.Exists(path) ? [.. Directory.GetFiles(path, pattern).Order()] : [];
@@ -61,14 +62,16 @@ public sealed class ContentLibrary
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(file));
         var page = document.RootElement;
-        var texture = Texture.FromPage(Path.ChangeExtension(file, ".png"), page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
+        var (width, height) = (page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
+        var texture = Texture.FromPage(Path.ChangeExtension(file, ".png"), width, height);
         pages.Add(texture);
         foreach (var entry in page.GetProperty("sprites").EnumerateObject())
         {
             var (rect, pivot) = (Numbers(entry.Value.GetProperty("rect")), Numbers(entry.Value.GetProperty("pivot")));
             var border = entry.Value.TryGetProperty("border", out var sides) ? Numbers(sides) : [0, 0, 0, 0];
             var region = new Rect(rect[0], texture.Height - rect[1] - rect[3], rect[2], rect[3]);
-            assets[entry.Name] = new Sprite(texture, region, new Vector2(pivot), entry.Value.GetProperty("pixelsPerUnit").GetSingle())
+            var pixelsPerUnit = entry.Value.GetProperty("pixelsPerUnit").GetSingle();
+            assets[entry.Name] = new Sprite(texture, region, new Vector2(pivot), pixelsPerUnit)
             {
                 Name = entry.Name,
                 Border = new Insets(border[0], border[1], border[2], border[3]),

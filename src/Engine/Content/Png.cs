@@ -9,6 +9,7 @@ namespace Engine;
 public static class Png
 {
     const byte Rgb = 2, Rgba = 6;
+    const int MaxSide = 16384;
 
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(n => CrcOfByte((uint)n))];
 
@@ -21,8 +22,9 @@ public static class Png
             throw new InvalidDataException("Not an 8-bit RGB or RGBA PNG file.");
 
         var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(file[16..]), BinaryPrimitives.ReadInt32BigEndian(file[20..]));
+        if (width is < 1 or > MaxSide || height is < 1 or > MaxSide) throw new InvalidDataException("Not a possible PNG size.");
         var channels = file[25] == Rgba ? 4 : 3;
-        var pixels = GC.AllocateUninitializedArray<Pixel>(checked(width * height));
+        var pixels = GC.AllocateUninitializedArray<Pixel>(width * height);
         using var rows = new ZLibStream(ImageData(file), CompressionMode.Decompress);
 
         // Each row lies behind one blank pixel, which stands for everything left of the picture.
@@ -30,7 +32,8 @@ public static class Png
         for (var y = 0; y < height; y++)
         {
             var filter = rows.ReadByte();
-            rows.ReadExactly(row.AsSpan(channels));
+            if (rows.ReadAtLeast(row.AsSpan(channels), width * channels, throwOnEndOfStream: false) < width * channels)
+                throw new InvalidDataException("The PNG file is cut short.");
             Unfilter(filter, row, above, channels);
             var target = pixels.AsSpan(y * width, width);
             if (channels == 4) row.AsSpan(4).CopyTo(MemoryMarshal.AsBytes(target));
@@ -98,7 +101,8 @@ public static class Png
 
     static byte Paeth(byte left, byte above, byte corner)
     {
-        var (toLeft, toAbove, toCorner) = (Math.Abs(above - corner), Math.Abs(left - corner), Math.Abs(left + above - 2 * corner));
+        var (toLeft, toAbove) = (Math.Abs(above - corner), Math.Abs(left - corner));
+        var toCorner = Math.Abs(left + above - 2 * corner);
         return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
     }
 

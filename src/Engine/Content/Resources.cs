@@ -14,11 +14,13 @@ public static class Resources
     /// <summary>Puts a template or an asset at a path, in place of whatever was there. It is made on its first load.</summary>
     public static void Register(string path, Func<EngineObject> make) => entries.Value[path] = new Entry(make);
 
-    /// <summary>The resource at a path, or nothing. A template can be asked for as its object or as one of its components.</summary>
+    /// <summary>
+    /// The resource at a path, or nothing. A template can be asked for as its object or as one of its components.
+    /// </summary>
     public static T? Load<T>(string path) where T : class
     {
-        var resource = entries.Value.TryGetValue(path, out var entry) ? entry.Resource : library.Value.Find(path) ?? LoadDataAsset<T>(path);
-        return As<T>(resource);
+        if (entries.Value.TryGetValue(path, out var entry)) return As<T>(entry.Resource);
+        return As<T>(library.Value.Find(path) ?? LoadDataAsset<T>(path));
     }
 
     /// <summary>For content that ships with the game, whose absence is a fault of the build.</summary>
@@ -32,11 +34,13 @@ public static class Resources
     /// <summary>Every registered resource of a type whose path begins with a prefix.</summary>
     public static T[] LoadAll<T>(string prefix = "") where T : class =>
     [
-        .. entries.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).ToArray().Select(Load<T>).OfType<T>(),
+        .. entries.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).ToArray()
+            .Select(Load<T>).OfType<T>(),
     ];
 
     public static bool Exists(string path) =>
-        entries.Value.ContainsKey(path) || library.Value.Find(path) is not null || File.Exists(library.Value.FileOf(path, ".json"));
+        entries.Value.ContainsKey(path) || library.Value.Find(path) is not null
+        || File.Exists(library.Value.FileOf(path, ".json"));
 
     /// <summary>Forgets a registered resource's loaded form; its next load makes it anew.</summary>
     public static void Unload(object resource)
@@ -46,13 +50,14 @@ public static class Resources
     }
 
     /// <summary>Reads the content folder's "path.json" as a plain record.</summary>
-    /// <exception cref="InvalidDataException">The file is missing or is not such a record; the message says which and why.</exception>
+    /// <exception cref="InvalidDataException">The file is missing or not such a record; the message says why.</exception>
     public static T ReadJson<T>(string path) where T : class
     {
         var file = library.Value.FileOf(path, ".json");
         try
         {
-            return Json.Read<T>(File.ReadAllText(file ?? throw new FileNotFoundException())) ?? throw new JsonException("It is empty.");
+            var text = File.ReadAllText(file ?? throw new FileNotFoundException());
+            return Json.Read<T>(text) ?? throw new JsonException("It is empty.");
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {

@@ -25,25 +25,26 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, Rect Clip
             Clip));
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its border, which shrinks evenly where the area is too small.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite and keeps its border, which shrinks evenly where the area is too small.
+    /// </summary>
     public void PaintSliced(Sprite sprite, Rect area, Color tint, float borderScale = 1)
     {
         var (low, high) = (sprite.Border.Min / sprite.PixelsPerUnit, sprite.Border.Max / sprite.PixelsPerUnit);
         var room = area.Size / Vector2.Max(low + high, new Vector2(float.Epsilon));
         var scale = Math.Max(0, Math.Min(borderScale, Math.Min(room.X, room.Y)));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs =
-            [sprite.Uv.Min, sprite.Uv.PointAt(low / sprite.Size), sprite.Uv.PointAt(Vector2.One - high / sprite.Size), sprite.Uv.Max];
+        var uv = sprite.Uv;
+        ReadOnlySpan<Vector2> uvs = [uv.Min, uv.PointAt(low / sprite.Size), uv.PointAt(Vector2.One - high / sprite.Size), uv.Max];
 
-        Span<Vector2> corners = stackalloc Vector2[4];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
                 var (left, right, bottom, top) = (cuts[column].X, cuts[column + 1].X, cuts[row].Y, cuts[row + 1].Y);
                 if (right <= left || top <= bottom) continue;
-                (corners[0], corners[1], corners[2], corners[3]) = (new(left, bottom), new(left, top), new(right, top), new(right, bottom));
-                Paint(sprite.Texture, corners, Rect.Between(new(uvs[column].X, uvs[row].Y), new(uvs[column + 1].X, uvs[row + 1].Y)), tint);
+                var cell = Rect.Between(new(uvs[column].X, uvs[row].Y), new(uvs[column + 1].X, uvs[row + 1].Y));
+                Paint(sprite.Texture, [new(left, bottom), new(left, top), new(right, top), new(right, bottom)], cell, tint);
             }
         }
     }

@@ -27,7 +27,8 @@ public sealed class Camera : Component
     /// <summary>The part of the world that it sees.</summary>
     public Rect View => Rect.Around(Transform.Position.XY(), new Vector2(Aspect, 1) * 2 * OrthographicSize);
 
-    internal Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.Size / View.Size);
+    internal Matrix3x2 WorldToScreenMatrix =>
+        Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.Size / View.Size);
 
     /// <summary>From (0, 0) at the view's bottom left corner to (1, 1) at its top right.</summary>
     public Vector2 WorldToViewport(Vector3 world) => (world.XY() - View.Min) / View.Size;

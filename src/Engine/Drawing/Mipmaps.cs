@@ -17,8 +17,9 @@ public static class Mipmaps
         var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
         for (var y = 0; y < halfHeight; y++)
         {
+            var row = target[(y * halfWidth)..];
             for (int x = 0, at = y * 2 * width; x < halfWidth; x++, at += 2)
-                target[y * halfWidth + x] = Average(source[at], source[at + right], source[at + below], source[at + below + right]);
+                row[x] = Average(source[at], source[at + right], source[at + below], source[at + below + right]);
         }
 
         return half;

@@ -21,7 +21,9 @@ public readonly record struct Spread(float Min, float Max)
     public float Draw() => Rng.Range(Min, Max);
 }
 
-/// <summary>Throws out sprites that fly, spin and fade. Beside a <see cref="CanvasParticles"/> it shows on the interface.</summary>
+/// <summary>
+/// Throws out sprites that fly, spin and fade. Beside a <see cref="CanvasParticles"/> it shows on the interface.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     [NonSerialized] Particle[] particles = [];
@@ -52,7 +54,9 @@ public sealed class ParticleEmitter : Renderer
     public bool IsEmitting { get; private set; }
     public bool IsStopped => !IsEmitting && count == 0;
 
-    /// <summary>The live particles, which may be changed. One whose remaining life is set to 0 is gone by the next frame.</summary>
+    /// <summary>
+    /// The live particles, which may be changed. One whose remaining life is set to 0 is gone by the next frame.
+    /// </summary>
     public Span<Particle> Particles => particles.AsSpan(0, count);
 
     public void Play() => (IsEmitting, elapsed, backlog) = (true, 0, 0);
@@ -81,7 +85,8 @@ public sealed class ParticleEmitter : Renderer
             var pose = Matrix3x2.CreateScale(particle.Size * (SizeOverLife?.Evaluate(age) ?? 1))
                        * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
             pose.Translation = particle.Position.XY();
-            brush.Within(pose).Paint(particle.Sprite, particle.Sprite.Bounds, particle.Color.Fade(AlphaOverLife?.Evaluate(age) ?? 1));
+            var tint = particle.Color.Fade(AlphaOverLife?.Evaluate(age) ?? 1);
+            brush.Within(pose).Paint(particle.Sprite, particle.Sprite.Bounds, tint);
         }
     }
 

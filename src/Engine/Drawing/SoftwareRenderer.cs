@@ -51,7 +51,8 @@ public sealed class SoftwareRenderer : IRenderer
                 var point = new Vector2(x + 0.5f, y + 0.5f);
                 var (wa, wb, wc) = (Side(pb, pc, point), Side(pc, pa, point), Side(pa, pb, point));
                 if (!Covers(wa, pc - pb) || !Covers(wb, pa - pc) || !Covers(wc, pb - pa)) continue;
-                var source = level.Sample(a.Uv * (float)(wa / area) + b.Uv * (float)(wb / area) + c.Uv * (float)(wc / area)) * tint;
+                var uv = a.Uv * (float)(wa / area) + b.Uv * (float)(wb / area) + c.Uv * (float)(wc / area);
+                var source = level.Sample(uv) * tint;
                 ref var pixel = ref pixels[(target.Height - 1 - y) * target.Width + x];
                 var mix = Vector4.Min(source + ToVector(pixel) * (1 - source.W / 255) + new Vector4(0.5f), new Vector4(255));
                 pixel = new Pixel((byte)mix.X, (byte)mix.Y, (byte)mix.Z, (byte)mix.W);
@@ -98,6 +99,7 @@ public sealed class SoftwareRenderer : IRenderer
 
         Vector4 Texel(int x, int y) => ToVector(Pixels[Confine(y, Height) * Width + Confine(x, Width)]);
 
-        int Confine(int index, int length) => Texture.Repeats ? (index % length + length) % length : Math.Clamp(index, 0, length - 1);
+        int Confine(int index, int length) =>
+            Texture.Repeats ? (index % length + length) % length : Math.Clamp(index, 0, length - 1);
     }
 }

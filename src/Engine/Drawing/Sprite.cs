@@ -10,7 +10,9 @@ public sealed class Sprite(Texture texture, Rect region, Vector2 pivot, float pi
     public Sprite(Texture texture, float pixelsPerUnit = 1)
         : this(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f), pixelsPerUnit) { }
 
-    /// <summary>Solid white, for plain colours. It lies on the interface's page where there is one, to keep its batch whole.</summary>
+    /// <summary>
+    /// Solid white, for plain colours. It lies on the interface's page where there is one, to keep its batch whole.
+    /// </summary>
     public static Sprite White => white.Value;
 
     public Texture Texture { get; } = texture;
@@ -21,7 +23,8 @@ public sealed class Sprite(Texture texture, Rect region, Vector2 pivot, float pi
     public Insets Border { get; init; }
 
     /// <summary>The region in texture coordinates.</summary>
-    public Rect Uv { get; } = new(region.X / texture.Width, region.Y / texture.Height, region.Width / texture.Width, region.Height / texture.Height);
+    public Rect Uv { get; } =
+        new(region.X / texture.Width, region.Y / texture.Height, region.Width / texture.Width, region.Height / texture.Height);
 
     public Vector2 Size { get; } = region.Size / pixelsPerUnit;
 

@@ -73,7 +73,8 @@ public sealed class Texture : Asset
     internal static Texture FromPage(string file, int width, int height) =>
         new(width, height) { file = file, Name = Path.GetFileNameWithoutExtension(file) };
 
-    static Pixel Straighten(Pixel pixel) => pixel.A == 255 ? pixel : Pixel.From(pixel.ToColor() with { A = 1 }) with { A = pixel.A };
+    static Pixel Straighten(Pixel pixel) =>
+        pixel.A == 255 ? pixel : Pixel.From(pixel.ToColor() with { A = 1 }) with { A = pixel.A };
 
     int IndexOf(int x, int y) => (uint)x < Width && (uint)y < Height
         ? (Height - 1 - y) * Width + x

@@ -32,7 +32,8 @@ sealed class PointerRouter
         pressed = Hovered?.SceneObject;
         clickListener = Listener<IPointerClickHandler>(pressed);
         clickArea = (clickListener?.Transform as RectTransform)?.WorldRect ?? default;
-        Send<IPointerDownHandler>(Listener<IPointerDownHandler>(pressed), pointer, static (handler, e) => handler.OnPointerDown(e));
+        var listener = Listener<IPointerDownHandler>(pressed);
+        Send<IPointerDownHandler>(listener, pointer, static (handler, e) => handler.OnPointerDown(e));
         drags.Press(pressed, pointer.Position);
 
         if (Camera.Main?.ScreenToWorld(pointer.Position) is not { } world) return;

@@ -51,8 +51,11 @@ public sealed class Canvas : Component
         RectTransform.Position = (Screen.Size * RectTransform.Pivot).XYZ();
     }
 
-    internal void Paint(DrawList list) =>
-        Paint(Transform, new Brush(list, Matrix3x2.Identity, new Rect(Vector2.Zero, list.Size), CanvasGroup.Above(Transform).Alpha));
+    internal void Paint(DrawList list)
+    {
+        var wholeScreen = new Rect(Vector2.Zero, list.Size);
+        Paint(Transform, new Brush(list, Matrix3x2.Identity, wholeScreen, CanvasGroup.Above(Transform).Alpha));
+    }
 
     private protected override void OnRunningChanged()
     {
@@ -60,14 +63,17 @@ public sealed class Canvas : Component
         if (IsRunning) FitToScreen();
     }
 
-    static bool BelongsToParentCanvas(Transform child) => child.SceneObject.IsActive && child.Get<Canvas>() is not { IsRunning: true };
+    static bool BelongsToParentCanvas(Transform child) =>
+        child.SceneObject.IsActive && child.Get<Canvas>() is not { IsRunning: true };
 
     static void Paint(Transform node, Brush brush)
     {
         if (node.Get<CanvasGroup>() is { IsRunning: true } group) brush = brush with { Opacity = brush.Opacity * group.Alpha };
         if (brush.Opacity <= 0) return;
-        if (node.Get<ClipArea>() is { IsRunning: true } area) brush = brush with { Clip = brush.Clip.Intersect(area.RectTransform.WorldRect) };
-        if (node.Get<Graphic>() is { IsRunning: true } graphic) graphic.Paint(brush with { ToScreen = node.LocalToWorld.Flatten() });
+        if (node.Get<ClipArea>() is { IsRunning: true } area)
+            brush = brush with { Clip = brush.Clip.Intersect(area.RectTransform.WorldRect) };
+        if (node.Get<Graphic>() is { IsRunning: true } graphic)
+            graphic.Paint(brush with { ToScreen = node.LocalToWorld.Flatten() });
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (BelongsToParentCanvas(node.GetChild(i))) Paint(node.GetChild(i), brush);
@@ -83,6 +89,7 @@ public sealed class Canvas : Component
             if (BelongsToParentCanvas(node.GetChild(i)) && Hit(node.GetChild(i), point) is { } hit) return hit;
         }
 
-        return node.Get<Graphic>() is { IsRunning: true, TakesPointer: true } graphic && graphic.RectTransform.Contains(point) ? graphic : null;
+        var graphic = node.Get<Graphic>();
+        return graphic is { IsRunning: true, TakesPointer: true } && graphic.RectTransform.Contains(point) ? graphic : null;
     }
 }

@@ -18,9 +18,8 @@ public sealed class CanvasGroup : Component
     {
         if (node is null) return (1, true, true);
         var above = Above(node);
-        return node.Get<CanvasGroup>() is { IsRunning: true } group
-            ? (above.Alpha * group.Alpha, above.IsInteractable && group.IsInteractable, above.BlocksPointer && group.BlocksPointer)
-            : above;
+        if (node.Get<CanvasGroup>() is not { IsRunning: true } own) return above;
+        return (above.Alpha * own.Alpha, above.IsInteractable && own.IsInteractable, above.BlocksPointer && own.BlocksPointer);
     }
 }
 

@@ -16,7 +16,8 @@ public sealed class CanvasScaler : Component
         get
         {
             var fit = Screen.Size / ReferenceSize;
-            return ShowsWholeReference ? Math.Min(fit.X, fit.Y) : MathF.Pow(fit.X, 1 - MatchWidthOrHeight) * MathF.Pow(fit.Y, MatchWidthOrHeight);
+            if (ShowsWholeReference) return Math.Min(fit.X, fit.Y);
+            return MathF.Pow(fit.X, 1 - MatchWidthOrHeight) * MathF.Pow(fit.Y, MatchWidthOrHeight);
         }
     }
 }

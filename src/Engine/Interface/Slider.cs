@@ -41,5 +41,6 @@ public sealed class Slider : Control, IPointerDownHandler, IPointerUpHandler
         if (isHeld) Follow(Input.PointerPosition);
     }
 
-    void Follow(Vector2 point) => Value = (Transform.InverseTransformPoint(point.XYZ()).X - RectTransform.Rect.X) / RectTransform.Rect.Width;
+    void Follow(Vector2 point) =>
+        Value = (Transform.InverseTransformPoint(point.XYZ()).X - RectTransform.Rect.X) / RectTransform.Rect.Width;
 }

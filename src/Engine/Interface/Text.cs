@@ -55,5 +55,6 @@ public sealed class Text : Graphic, ILayoutElement
         ? onOneLine.Set(Setting with { Box = default, Wraps = false, Shrinks = false }).Size.X
         : atThisWidth.Set(Setting with { Box = new Rect(0, 0, RectTransform.Rect.Width, 0), Shrinks = false }).Size.Y;
 
-    protected internal override void Paint(in Brush brush) => shown.Set(Setting).Paint(brush, new TextInk(Color, OutlineColor, Shadow));
+    protected internal override void Paint(in Brush brush) =>
+        shown.Set(Setting).Paint(brush, new TextInk(Color, OutlineColor, Shadow));
 }

@@ -48,5 +48,7 @@ public sealed class LinearLayout : LayoutGroup
     }
 
     float SizeOf(RectTransform item, Axis axis) =>
-        UsesPreferredSizes || item.Get<ContentFitter>()?.Fits(axis) == true ? Layout.PreferredSize(item, axis) : item.Size[(int)axis];
+        UsesPreferredSizes || item.Get<ContentFitter>()?.Fits(axis) == true
+            ? Layout.PreferredSize(item, axis)
+            : item.Size[(int)axis];
 }

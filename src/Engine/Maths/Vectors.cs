@@ -12,7 +12,8 @@ public static class Vectors
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Direction(this Vector2 vector) => vector.XYZ().Direction().XY();
 
-    public static Vector3 Direction(this Vector3 vector) => vector.Length() is var length and > Negligible ? vector / length : default;
+    public static Vector3 Direction(this Vector3 vector) =>
+        vector.Length() is var length and > Negligible ? vector / length : default;
 
     /// <summary>The unit vector at an angle in degrees, counter-clockwise from the right.</summary>
     public static Vector2 FromAngle(float degrees)
@@ -28,5 +29,6 @@ public static class Vectors
         Vector3.Distance(from, target) <= maxDistance ? target : from + (target - from).Direction() * maxDistance;
 
     /// <summary>What a transformation does to the x-y plane, seen straight along z.</summary>
-    public static Matrix3x2 Flatten(this Matrix4x4 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
+    public static Matrix3x2 Flatten(this Matrix4x4 matrix) =>
+        new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
 }

@@ -40,7 +40,9 @@ public abstract class Component : EngineObject
 
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 
-    /// <summary>Runs a routine up to its first wait. It stops when this component's object is switched off or destroyed.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It stops when this component's object is switched off or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Run.Current.Routines.Start(this, steps);
 
     public void StopAllRoutines() => Run.Current.Routines.StopAll(this);
@@ -89,7 +91,7 @@ public abstract class Component : EngineObject
     /// <summary>Catches up with the object's activity. Callbacks may change that again, so every step asks anew.</summary>
     internal void Settle()
     {
-        if (this is Transform) return;
+        if (this is Transform || !IsAlive) return;
         if (SceneObject.IsActiveInScene && !IsAwake)
         {
             IsAwake = true;
@@ -97,7 +99,7 @@ public abstract class Component : EngineObject
         }
 
         if (IsAwake && !SceneObject.IsActiveInScene) StopAllRoutines();
-        if (IsRunning == (enabled && SceneObject.IsActiveInScene)) return;
+        if (IsRunning == (enabled && SceneObject.IsActiveInScene && !wasNotifiedOfDestruction)) return;
         IsRunning = !IsRunning;
         if (!IsRunning) CancelCalls();
         Run.Current.Lifecycle.Track(this);

@@ -13,7 +13,8 @@ namespace Engine;
 /// </summary>
 sealed class FieldCopier(Dictionary<EngineObject, EngineObject> counterparts)
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
 
@@ -108,12 +109,15 @@ sealed class FieldCopier(Dictionary<EngineObject, EngineObject> counterparts)
     }
 
     static bool IsRecord(Type type) =>
-        type.IsDefined(typeof(SerializableAttribute), false) && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
+        type.IsDefined(typeof(SerializableAttribute), false)
+        && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
 
     static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static type =>
         type == typeof(Component) || type == typeof(object)
             ? []
-            : [.. FieldsOf(type.BaseType!), .. type.GetFields(OwnFields).Where(f => !f.IsDefined(typeof(NonSerializedAttribute)))]);
+            : [.. FieldsOf(type.BaseType!), .. type.GetFields(OwnFields).Where(IsCopied)]);
+
+    static bool IsCopied(FieldInfo field) => !field.IsDefined(typeof(NonSerializedAttribute));
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MemberwiseClone")]
     static extern object ShallowCopy(object original);

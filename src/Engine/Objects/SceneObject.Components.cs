@@ -31,7 +31,8 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
 
     /// <summary>Searches this object, then its descendants in hierarchy order.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         Subtree(includeInactive).SelectMany(member => member.components.OfType<T>());

@@ -5,8 +5,11 @@ public sealed partial class SceneObject : EngineObject
 {
     readonly List<Component> components = [];
     Scene? rootScene;
+    bool isBeingDestroyed;
 
-    /// <summary>Makes an object under a parent, or as a root of the active scene. The child of a rectangle is a rectangle.</summary>
+    /// <summary>
+    /// Makes an object under a parent, or as a root of the active scene. The child of a rectangle is a rectangle.
+    /// </summary>
     public SceneObject(string name, Transform? parent = null)
         : this(name, parent is RectTransform ? new RectTransform() : new Transform(), parent, isTemplate: false) { }
 
@@ -40,7 +43,7 @@ public sealed partial class SceneObject : EngineObject
     internal bool IsDoomed { get; private set; }
 
     bool ShouldBeActive =>
-        IsActive && IsAlive && (Transform.Parent?.SceneObject.IsActiveInScene ?? rootScene is { IsLoaded: true });
+        IsActive && !isBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInScene ?? rootScene is { IsLoaded: true });
 
     /// <summary>Makes an interface object, whatever its parent is.</summary>
     public static SceneObject CreateRect(string name, Transform? parent = null) => new(name, new RectTransform(), parent, false);
@@ -81,13 +84,8 @@ public sealed partial class SceneObject : EngineObject
 
     internal void DestroyNow()
     {
-        if (!IsAlive) return;
-        IsDoomed = true;
-        SetActive(false);
-        for (var i = 0; i < components.Count; i++) components[i].NotifyDestroyed();
-        while (Transform.ChildCount > 0) Transform.GetChild(0).SceneObject.DestroyNow();
-        foreach (var component in components) component.IsAlive = false;
-        IsAlive = false;
+        // A destroyed object may have been given a parent again, which must still be able to shed it.
+        if (IsAlive) EndComponentsAndChildren();
         Transform.Link(null);
         SetRootScene(null);
     }
@@ -114,5 +112,15 @@ public sealed partial class SceneObject : EngineObject
         IsActiveInScene = !IsActiveInScene;
         changed.AddRange(components);
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.CollectChanges(changed);
+    }
+
+    void EndComponentsAndChildren()
+    {
+        IsDoomed = isBeingDestroyed = true;
+        SetActive(false);
+        for (var i = 0; i < components.Count; i++) components[i].NotifyDestroyed();
+        while (Transform.ChildCount > 0) Transform.GetChild(0).SceneObject.DestroyNow();
+        foreach (var component in components) component.IsAlive = false;
+        IsAlive = false;
     }
 }

@@ -91,7 +91,8 @@ public class Transform : Component
         {
             Position = position;
             Rotation = rotation;
-            if (parent?.WorldScale is not { X: 0 } and not { Y: 0 }) LocalScale = Unscale(scale, parent?.WorldScale ?? Vector3.One);
+            if (parent?.WorldScale is not { X: 0 } and not { Y: 0 })
+                LocalScale = Unscale(scale, parent?.WorldScale ?? Vector3.One);
         }
 
         SceneObject.RefreshActivity();

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Up to 32 layers that objects are sorted into. A name gets its number when it is first used; a mask has a bit for each.</summary>
+/// <summary>
+/// Up to 32 layers that objects are sorted into. A name gets its number when it is first used; a mask has a bit for each.
+/// </summary>
 public static class Layers
 {
     public const int All = ~0;

@@ -7,7 +7,9 @@ public static class Physics2D
 {
     public static Vector2 Gravity => new(0, -9.81f);
 
-    /// <summary>The first outline along a ray. One that holds the origin is struck at once; without a direction this is a probe.</summary>
+    /// <summary>
+    /// The first outline along a ray. One that holds the origin is struck at once; without a direction this is a probe.
+    /// </summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float length, int layerMask)
     {
         direction = direction.Direction();
@@ -40,5 +42,7 @@ public static class Physics2D
     }
 
     static (int Order, int Place) DrawOrder(Outline outline) =>
-        (outline.DrawnAs ?? outline.Get<Renderer>()) is { } shown ? (shown.SortingOrder, Roster<Renderer>.Members.IndexOf(shown)) : (0, -1);
+        (outline.DrawnAs ?? outline.Get<Renderer>()) is { } shown
+            ? (shown.SortingOrder, Roster<Renderer>.Members.IndexOf(shown))
+            : (0, -1);
 }

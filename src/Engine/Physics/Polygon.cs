@@ -9,7 +9,8 @@ public static class Polygon
         for (int i = 0, previous = corners.Length - 1; i < corners.Length; previous = i++)
         {
             var (a, b) = (corners[previous], corners[i]);
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)) isInside = !isInside;
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y))
+                isInside = !isInside;
         }
 
         return isInside;

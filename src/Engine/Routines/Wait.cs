@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What a routine yields to say when it goes on. A routine is a method that returns <c>IEnumerator&lt;Wait&gt;</c>.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. A routine is a method that returns <c>IEnumerator&lt;Wait&gt;</c>.
+/// </summary>
 public readonly struct Wait
 {
     Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);

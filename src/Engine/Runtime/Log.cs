@@ -13,7 +13,9 @@ public static class Log
 
     public static void Error(string message) => Run.Current.Write(new LogEntry(LogLevel.Error, message));
 
-    /// <summary>For faults of the program. A failure that is expected, such as a damaged file, is an <see cref="Error"/>.</summary>
+    /// <summary>
+    /// For faults of the program. A failure that is expected, such as a damaged file, is an <see cref="Error"/>.
+    /// </summary>
     public static void Exception(Exception exception) =>
         Run.Current.Write(new LogEntry(LogLevel.Exception, exception.ToString(), exception));
 

@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>A real number from 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>; min for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     /// <summary>A real number between two bounds, whatever their order.</summary>

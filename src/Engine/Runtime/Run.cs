@@ -84,6 +84,7 @@ public sealed class Run : IDisposable
         Lifecycle.DestroyDoomed();
         IsInFrame = false;
         Scenes.Step();
+        Lifecycle.DestroyDoomed();
     }
 
     /// <summary>The application goes to the background or returns from it.</summary>

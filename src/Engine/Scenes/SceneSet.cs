@@ -7,6 +7,7 @@ sealed class SceneSet
 {
     readonly Queue<SceneOperation> operations = new();
     Scene? building;
+    bool isSwitching;
 
     public SceneSet() => Loaded.Add(Active);
 
@@ -22,11 +23,12 @@ sealed class SceneSet
     public void Load(ScenePlan? plan, SceneLoadMode mode)
     {
         if (plan is null) return;
-        if (Run.Current.IsInFrame) Queue(() => Build(plan, mode), SceneOperation.Prepared);
+        if (Run.Current.IsInFrame || isSwitching) Queue(() => Build(plan, mode), SceneOperation.Prepared);
         else Build(plan, mode);
     }
 
-    public SceneOperation? LoadAsync(ScenePlan? plan, SceneLoadMode mode) => plan is null ? null : Queue(() => Build(plan, mode), 0);
+    public SceneOperation? LoadAsync(ScenePlan? plan, SceneLoadMode mode) =>
+        plan is null ? null : Queue(() => Build(plan, mode), 0);
 
     public SceneOperation UnloadAsync(Scene scene) => Queue(() => Unload(scene), 0);
 
@@ -57,6 +59,7 @@ sealed class SceneSet
     void Build(ScenePlan plan, SceneLoadMode mode)
     {
         var scene = new Scene(plan.BuildIndex, plan.Name);
+        isSwitching = true;
         if (mode == SceneLoadMode.Replace)
         {
             foreach (var old in Loaded.ToArray()) Unload(old);
@@ -68,18 +71,24 @@ sealed class SceneSet
         Log.Guard(plan.Build);
         building = null;
         scene.IsLoaded = true;
+        Wake(scene);
+        isSwitching = false;
+    }
 
+    // What the builder kept across scenes has left the scene already, and wakes with it all the same.
+    void Wake(Scene scene)
+    {
         var lifecycle = Run.Current.Lifecycle;
         var mark = lifecycle.Unsettled.Count;
-        foreach (var root in scene.RootList) root.CollectChanges(lifecycle.Unsettled);
+        foreach (var root in Survivors.RootList.Concat(scene.RootList)) root.CollectChanges(lifecycle.Unsettled);
         lifecycle.SettleFrom(mark);
     }
 
     void Unload(Scene scene)
     {
-        // Objects that a dying component makes join an unloaded scene, where they never wake.
+        // Objects that a dying component makes join an unloaded scene, so they never wake and die in their turn.
         scene.IsLoaded = false;
-        foreach (var root in scene.RootList.ToArray()) root.DestroyNow();
+        while (scene.RootList.Count > 0) scene.RootList[0].DestroyNow();
         Loaded.Remove(scene);
         if (Active == scene && Loaded.Count > 0) Active = Loaded[0];
     }

@@ -18,7 +18,8 @@ public static class Scenes
     public static IEnumerable<SceneObject> Roots => Loaded.Prepend(Set.Survivors).SelectMany(scene => scene.Roots);
 
     /// <summary>Adds a scene to the build. Nothing that <paramref name="build"/> makes wakes before it has returned.</summary>
-    public static void Register(int buildIndex, string name, Action build) => Set.Plans.Add(new ScenePlan(buildIndex, name, build));
+    public static void Register(int buildIndex, string name, Action build) =>
+        Set.Plans.Add(new ScenePlan(buildIndex, name, build));
 
     public static Scene? GetLoaded(int buildIndex) => Set.Loaded.Find(scene => scene.BuildIndex == buildIndex);
 
@@ -49,7 +50,8 @@ public static class Scenes
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive));
 
-    static ScenePlan? PlanOf(int buildIndex) => Set.Plans.Find(plan => plan.BuildIndex == buildIndex) ?? Missing($"number {buildIndex}");
+    static ScenePlan? PlanOf(int buildIndex) =>
+        Set.Plans.Find(plan => plan.BuildIndex == buildIndex) ?? Missing($"number {buildIndex}");
 
     static ScenePlan? PlanOf(string name) => Set.Plans.Find(plan => plan.Name == name) ?? Missing($"'{name}'");
 

@@ -20,7 +20,8 @@ public static class Audio
     public static IEnumerable<AudioClip> Audible => Run.Current.Mixer.Audible;
 
     /// <summary>Plays a clip once, without a source.</summary>
-    public static void PlayOnce(AudioClip clip, float volume = 1) => Run.Current.Mixer.Add(new Voice(clip, null) { Gain = volume });
+    public static void PlayOnce(AudioClip clip, float volume = 1) =>
+        Run.Current.Mixer.Add(new Voice(clip, null) { Gain = volume });
 }
 
 /// <summary>What makes the sound. The engine keeps the time and tells it what should be heard.</summary>

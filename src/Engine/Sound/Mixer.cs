@@ -57,7 +57,8 @@ sealed class Mixer
     public bool IsPaused { get; set; }
 
     public IEnumerable<AudioClip> Audible => voices
-        .Where(voice => !IsPaused && !isSuspended && voice is { IsOver: false, IsPaused: false, Delay: <= 0 } && voice.Volume * Volume > 0)
+        .Where(voice => voice is { IsOver: false, IsPaused: false, Delay: <= 0 })
+        .Where(voice => !IsPaused && !isSuspended && voice.Volume * Volume > 0)
         .Select(voice => voice.Clip);
 
     public Voice Add(Voice voice)

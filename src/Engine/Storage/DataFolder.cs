@@ -11,6 +11,7 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+            ProveWritable(path);
             lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
@@ -21,6 +22,11 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    // A lock file left by an earlier run opens even in a folder that takes no new files.
+    static void ProveWritable(string folder) =>
+        File.OpenHandle(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
+            options: FileOptions.DeleteOnClose).Dispose();
 
     // A lock file that cannot be written can still be read, unless somebody holds it.
     static bool IsHeld(string lockPath)

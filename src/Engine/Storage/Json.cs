@@ -22,7 +22,8 @@ public static class Json
 
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
     /// <exception cref="JsonException">The text is not JSON of that type.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);

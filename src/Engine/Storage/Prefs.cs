@@ -20,7 +20,8 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(Store.Strings, key, value);
 
-    public static bool Has(string key) => Store.Ints.ContainsKey(key) || Store.Floats.ContainsKey(key) || Store.Strings.ContainsKey(key);
+    public static bool Has(string key) =>
+        Store.Ints.ContainsKey(key) || Store.Floats.ContainsKey(key) || Store.Strings.ContainsKey(key);
 
     public static void Delete(string key) => Store.Remove(key);
 

@@ -47,7 +47,8 @@ public static class SafeFile
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++) aside = $"{path}.damaged{number}";
-        var outcome = Attempt(() => File.Move(path, aside)) ? $"It is kept as {Path.GetFileName(aside)}." : "It could not be moved aside.";
+        var wasMoved = Attempt(() => File.Move(path, aside));
+        var outcome = wasMoved ? $"It is kept as {Path.GetFileName(aside)}." : "It could not be moved aside.";
         Log.Error($"Could not read {path}: {reason} {outcome}");
     }
 

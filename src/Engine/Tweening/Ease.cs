@@ -51,7 +51,13 @@ public static class Easing
     // A fall and three bounces, each a quarter as high as the one before.
     static float Bounce(float t)
     {
-        var (middle, height) = t switch { < 1 => (0, 1), < 2 => (1.5f, 0.25f), < 2.5f => (2.25f, 0.0625f), _ => (2.625f, 0.015625f) };
+        var (middle, height) = t switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.25f),
+            < 2.5f => (2.25f, 0.0625f),
+            _ => (2.625f, 0.015625f),
+        };
         return (t - middle) * (t - middle) + 1 - height;
     }
 }

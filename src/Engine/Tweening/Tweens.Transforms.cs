@@ -11,7 +11,8 @@ public static partial class Tweens
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float duration) =>
         To(rect, () => rect.AnchoredPosition.XYZ(), position => rect.AnchoredPosition = position.XY(), to.XYZ(), duration);
 
-    public static Tween TweenScale(this Transform transform, float to, float duration) => transform.TweenScale(new Vector3(to), duration);
+    public static Tween TweenScale(this Transform transform, float to, float duration) =>
+        transform.TweenScale(new Vector3(to), duration);
 
     public static Tween TweenScale(this Transform transform, Vector3 to, float duration) =>
         To(transform, () => transform.LocalScale, scale => transform.LocalScale = scale, to, duration);
@@ -20,7 +21,8 @@ public static partial class Tweens
     public static Tween TweenRotation(this Transform transform, Vector3 toEulerAngles, float duration)
     {
         var to = Rotations.FromEuler(toEulerAngles);
-        return Start(transform, duration, () => transform.Rotation, (from, t) => transform.Rotation = t == 1 ? to : Quaternion.Slerp(from, to, t));
+        return Start(transform, duration, () => transform.Rotation, (from, t) =>
+            transform.Rotation = t == 1 ? to : Quaternion.Slerp(from, to, t));
     }
 
     /// <summary>Moves through world points.</summary>
@@ -38,14 +40,19 @@ public static partial class Tweens
     /// <summary>Shakes the local position and comes to rest where it began.</summary>
     /// <param name="vibrato">Swings per second.</param>
     /// <param name="randomness">How many degrees a swing may stray from straight back.</param>
-    public static Tween ShakePosition(this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90) =>
-        Shake(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, duration, strength, vibrato, randomness);
+    public static Tween ShakePosition(
+        this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90) =>
+        Shake(transform, () => transform.LocalPosition, value => transform.LocalPosition = value,
+            duration, strength, vibrato, randomness);
 
     /// <summary>Like <see cref="ShakePosition"/>, for the scale.</summary>
-    public static Tween ShakeScale(this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90) =>
-        Shake(transform, () => transform.LocalScale, value => transform.LocalScale = value, duration, strength, vibrato, randomness);
+    public static Tween ShakeScale(
+        this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90) =>
+        Shake(transform, () => transform.LocalScale, value => transform.LocalScale = value,
+            duration, strength, vibrato, randomness);
 
-    static Tween Shake(object target, Func<Vector3> read, Action<Vector3> write, float duration, float strength, int vibrato, float randomness)
+    static Tween Shake(
+        object target, Func<Vector3> read, Action<Vector3> write, float duration, float strength, int vibrato, float randomness)
     {
         // Rest, swings that fade out, rest.
         var swings = Math.Max(2, (int)(vibrato * duration));

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Starts and ends tweens. They run in game time unless told otherwise, and never inside the call that made them.</summary>
+/// <summary>
+/// Starts and ends tweens. They run in game time unless told otherwise, and never inside the call that made them.
+/// </summary>
 public static partial class Tweens
 {
     static TweenRunner Runner => Run.Current.Tweens;

@@ -29,11 +29,16 @@ public sealed class Font : Asset
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(file));
         var root = document.RootElement;
-        var font = new Font { CapHeight = root.GetProperty("capHeight").GetSingle(), LineHeight = root.GetProperty("lineHeight").GetSingle() };
+        var font = new Font
+        {
+            CapHeight = root.GetProperty("capHeight").GetSingle(),
+            LineHeight = root.GetProperty("lineHeight").GetSingle(),
+        };
         foreach (var entry in root.GetProperty("advances").EnumerateObject())
         {
-            font.glyphs[(char)int.Parse(entry.Name, CultureInfo.InvariantCulture)] =
-                new Glyph(entry.Value.GetSingle(), findSprite("font/fill/" + entry.Name), findSprite("font/outline/" + entry.Name));
+            var (fill, outline) = (findSprite("font/fill/" + entry.Name), findSprite("font/outline/" + entry.Name));
+            var character = (char)int.Parse(entry.Name, CultureInfo.InvariantCulture);
+            font.glyphs[character] = new Glyph(entry.Value.GetSingle(), fill, outline);
         }
 
         foreach (var pair in root.GetProperty("kerning").EnumerateArray())

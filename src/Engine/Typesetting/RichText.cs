@@ -19,10 +19,9 @@ static class RichText
         Stack<Letter>? outer = null;
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text.IndexOf('>', i) is var end and > 0 && TryApply(text.AsSpan()[(i + 1)..end], ref style, outer ??= []))
-                i = end;
-            else
-                letters.Add(style with { Character = text[i] });
+            var tagEnd = text[i] == '<' ? text.IndexOf('>', i) : -1;
+            if (tagEnd > 0 && TryApply(text.AsSpan()[(i + 1)..tagEnd], ref style, outer ??= [])) i = tagEnd;
+            else letters.Add(style with { Character = text[i] });
         }
     }
 
@@ -39,7 +38,8 @@ static class RichText
         if (tag is "b") inner = style;
         else if (tag is "i") inner = style with { IsItalic = true };
         else if (tag.StartsWith("color=") && Color.TryParse(tag[6..], out var color)) inner = style with { Color = color };
-        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var size)) inner = style with { Size = size };
+        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var size))
+            inner = style with { Size = size };
         else return false;
 
         outer.Push(style);

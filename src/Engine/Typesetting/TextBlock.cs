@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>Everything that decides where the letters of a text stand.</summary>
-readonly record struct TextSetting(string Text, float FontSize, Rect Box, Vector2 Alignment, bool Wraps, bool Shrinks, float LineSpacing);
+readonly record struct TextSetting(
+    string Text, float FontSize, Rect Box, Vector2 Alignment, bool Wraps, bool Shrinks, float LineSpacing);
 
 /// <summary>How the letters of a text are coloured. The shadow is the outline again, lower by a share of the font size.</summary>
 readonly record struct TextInk(Color Fill, Color Outline, float Shadow);
@@ -17,6 +18,7 @@ sealed class TextBlock
     readonly List<Line> lines = [];
     readonly List<Vector2> vertices = [];
     TextSetting? current;
+    bool cutsAWord;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -65,12 +67,12 @@ sealed class TextBlock
         PaintLayer(brush, ink, isOutline: false, drop: 0);
     }
 
-    bool Fits(Rect box) => Size.X <= box.Width + Slack && Size.Y <= box.Height + Slack;
+    bool Fits(Rect box) => !cutsAWord && Size.X <= box.Width + Slack && Size.Y <= box.Height + Slack;
 
     void BreakLines(in TextSetting setting)
     {
         lines.Clear();
-        Size = Vector2.Zero;
+        (Size, cutsAWord) = (Vector2.Zero, false);
         var maxWidth = setting.Wraps ? setting.Box.Width + Slack : float.PositiveInfinity;
         for (var start = 0; start < letters.Count;)
         {
@@ -95,8 +97,13 @@ sealed class TextBlock
             letter.Pen = new Vector2(x, 0);
             if (letter.Character == '\n') return line with { End = i + 1 };
             x += font[letter.Character].Advance * letter.Size;
+            if (letter.Character != ' ' && x > maxWidth && i > start)
+            {
+                cutsAWord |= atLastBlank is null;
+                return atLastBlank ?? line;
+            }
+
             if (letter.Character == ' ') atLastBlank = line = line with { End = i + 1 };
-            else if (x > maxWidth && i > start) return atLastBlank ?? line;
             else line = new Line(start, i + 1, x, Math.Max(line.FontSize, letter.Size));
         }
 
