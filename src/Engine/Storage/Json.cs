@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -9,6 +10,7 @@ namespace Engine;
 /// <summary>
 /// JSON for plain records: their public fields, and other members marked <c>[JsonInclude]</c>, under their own names.
 /// Vectors, colours and rotations have lower-case members. Missing members keep their defaults; unknown ones are skipped.
+/// Callbacks and links to scene objects, components, pictures and sounds are not data, and are left out.
 /// </summary>
 public static class Json
 {
@@ -31,6 +33,52 @@ public static class Json
     /// <inheritdoc cref="Read{T}"/>
     public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, Compact);
 
+    /// <summary>Sets the members that the JSON has on an existing record, or refills a collection. A failure changes nothing.</summary>
+    /// <exception cref="JsonException">The JSON is not of the target's type.</exception>
+    public static void Overwrite(object target, JsonElement json)
+    {
+        var type = Compact.GetTypeInfo(target.GetType());
+        if (type.Kind != JsonTypeInfoKind.Object)
+        {
+            Refill(target, json.Deserialize(type));
+            return;
+        }
+
+        if (json.ValueKind != JsonValueKind.Object) throw new JsonException("It is not an object.");
+        var changes = new List<(JsonPropertyInfo Member, object? Value)>();
+        foreach (var member in type.Properties)
+        {
+            if (json.TryGetProperty(member.Name, out var value)) changes.Add((member, value.Deserialize(member.PropertyType, Compact)));
+        }
+
+        foreach (var (member, value) in changes) member.Set?.Invoke(target, value);
+    }
+
+    static void Refill(object target, object? source)
+    {
+        switch (target, source)
+        {
+            case (Array array, Array items):
+                Array.Copy(items, array, Math.Min(items.Length, array.Length));
+                break;
+            case (IList list, IList items):
+                list.Clear();
+                foreach (var item in items) list.Add(item);
+                break;
+            case (IDictionary map, IDictionary entries):
+                map.Clear();
+                foreach (DictionaryEntry entry in entries) map.Add(entry.Key, entry.Value);
+                break;
+            case (_, not null):
+                throw new InvalidOperationException($"A {target.GetType().Name} cannot be overwritten.");
+        }
+    }
+
+    static bool IsLink(Type type) =>
+        type.IsAssignableTo(typeof(Delegate))
+        || (type.IsAssignableTo(typeof(EngineObject)) && !type.IsAssignableTo(typeof(DataAsset)))
+        || (type.GetElementType() is { } element ? IsLink(element) : type.GenericTypeArguments.Any(IsLink));
+
     static void KeepRecordMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
@@ -40,7 +88,7 @@ public static class Json
         {
             var source = member.AttributeProvider as MemberInfo;
             var isKept = isColor || source is FieldInfo || source?.IsDefined(typeof(JsonIncludeAttribute)) == true;
-            if (!isKept) type.Properties.Remove(member);
+            if (!isKept || IsLink(member.PropertyType)) type.Properties.Remove(member);
             else if (isLowerCase) member.Name = member.Name.ToLowerInvariant();
         }
     }
