@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace Engine.Desktop;
+
+/// <summary>Plays an application in a window, from its launch to its quit.</summary>
+public static class DesktopHost
+{
+    /// <summary>Answers the process's exit code. What keeps the application from starting is told in one line.</summary>
+    /// <param name="boot">Sets the application up in its fresh run: registers its scenes and loads the first.</param>
+    public static int Play(HostOptions options, Action boot)
+    {
+        try
+        {
+            Launch(options, boot);
+            return 0;
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static void Launch(HostOptions options, Action boot)
+    {
+        using var signals = new QuitSignals();
+        var runOptions = new RunOptions
+        {
+            DataPath = options.DataPath ?? DefaultDataPath(options.Title),
+            Device = new DesktopDevice { ScreenWidth = options.Screen.Width, ScreenHeight = options.Screen.Height },
+            Seed = Environment.TickCount,
+            Logged = ShowFault,
+        };
+
+        // Opening a window takes a while on this thread, so the content is read on others meanwhile.
+        var content = Task.Run(() => ReadContent(runOptions.ContentPath));
+        using var run = new Run(runOptions);
+        using var window = AppWindow.Open(options.Title, run, signals);
+        using var speaker = new Speaker();
+        var pages = content.GetAwaiter().GetResult();
+        var icon = Path.Combine(runOptions.ContentPath, "icon.png");
+        if (File.Exists(icon)) SystemPictures.SetIcon(window.Window.Handle, File.ReadAllBytes(icon));
+        run.Device.Renderer = new GpuRenderer(window.GraphicsDevice, pages);
+        run.Device.Speaker = speaker;
+        try
+        {
+            boot();
+            window.Run();
+        }
+        finally
+        {
+            run.Quit();
+        }
+    }
+
+    static PageLoader ReadContent(string folder)
+    {
+        try
+        {
+            var pages = ContentLibrary.At(folder).Pages;
+            return pages.Count > 0 ? new PageLoader(pages) : throw new LaunchException($"The content in {folder} is missing.");
+        }
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException || SafeFile.IsFileFailure(failure))
+        {
+            throw new LaunchException($"The content in {folder} is damaged: {failure.Message}", failure);
+        }
+    }
+
+    static string DefaultDataPath(string title) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        title);
+
+    static void ShowFault(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception) Console.Error.WriteLine(entry.Message);
+    }
+}
