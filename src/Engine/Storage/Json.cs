@@ -33,7 +33,9 @@ public static class Json
     /// <inheritdoc cref="Read{T}"/>
     public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, Compact);
 
-    /// <summary>Sets the members that the JSON has on an existing record, or refills a collection. A failure changes nothing.</summary>
+    /// <summary>
+    /// Sets the members that the JSON has on an existing record, or refills a collection. A failure changes nothing.
+    /// </summary>
     /// <exception cref="JsonException">The JSON is not of the target's type.</exception>
     public static void Overwrite(object target, JsonElement json)
     {
@@ -44,11 +46,12 @@ public static class Json
             return;
         }
 
-        if (json.ValueKind != JsonValueKind.Object) throw new JsonException("It is not an object.");
+        var stored = json.Deserialize<Dictionary<string, JsonElement>>() ?? throw new JsonException("It is not an object.");
         var changes = new List<(JsonPropertyInfo Member, object? Value)>();
         foreach (var member in type.Properties)
         {
-            if (json.TryGetProperty(member.Name, out var value)) changes.Add((member, value.Deserialize(member.PropertyType, Compact)));
+            if (stored.TryGetValue(member.Name, out var value))
+                changes.Add((member, value.Deserialize(member.PropertyType, Compact)));
         }
 
         foreach (var (member, value) in changes) member.Set?.Invoke(target, value);

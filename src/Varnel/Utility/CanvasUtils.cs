@@ -20,7 +20,8 @@ public static class CanvasUtils
     }
 
     /// <summary>The pivot of one rectangle in the local space of another.</summary>
-    public static Vector2 SwitchToRectTransform(RectTransform from, RectTransform to) => to.InverseTransformPoint(from.Position).XY();
+    public static Vector2 SwitchToRectTransform(RectTransform from, RectTransform to) =>
+        to.InverseTransformPoint(from.Position).XY();
 
     /// <summary>The nearest canvas at or above an object.</summary>
     public static Canvas? GetCanvas(Transform transform) => transform.SceneObject.GetInParents<Canvas>();

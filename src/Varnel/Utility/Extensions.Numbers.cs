@@ -10,7 +10,8 @@ public static partial class Extensions
 
     public static Vector3 WithZ(this Vector3 v, float z) => v with { Z = z };
 
-    public static Vector3 With(this Vector3 v, float? x = null, float? y = null, float? z = null) => new(x ?? v.X, y ?? v.Y, z ?? v.Z);
+    public static Vector3 With(this Vector3 v, float? x = null, float? y = null, float? z = null) =>
+        new(x ?? v.X, y ?? v.Y, z ?? v.Z);
 
     public static Vector3 Add(this Vector3 v, float x = 0, float y = 0, float z = 0) => v + new Vector3(x, y, z);
 

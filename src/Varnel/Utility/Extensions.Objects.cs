@@ -34,12 +34,14 @@ public static partial class Extensions
     public static void RotationAsixY(this Transform transform) => transform.EulerAngles = Vector3.UnitY * transform.EulerAngles.Y;
 
     /// <summary>Sets the anchored position of an interface object, and leaves any other alone.</summary>
-    public static void SetPosRect(this Transform transform, Vector3 pos) => (transform as RectTransform)?.AnchoredPosition = pos.XY();
+    public static void SetPosRect(this Transform transform, Vector3 pos) =>
+        (transform as RectTransform)?.AnchoredPosition = pos.XY();
 
     public static T GetOrAdd<T>(this SceneObject target) where T : Component, new() => target.Get<T>() ?? target.Add<T>();
 
     /// <summary>Drops the entries that are absent or destroyed.</summary>
-    public static void RefreshList<T>(this List<T> list) => list.RemoveAll(entry => entry is null or EngineObject { IsAlive: false });
+    public static void RefreshList<T>(this List<T> list) =>
+        list.RemoveAll(entry => entry is null or EngineObject { IsAlive: false });
 
     /// <summary>Puts an object on its parent's origin, at its natural size.</summary>
     internal static void ResetPlacement(this Transform transform)

@@ -20,7 +20,7 @@ public sealed class ButtonEffectTests : IDisposable
     [Theory]
     [InlineData(true, 1, 0.9, 10)]
     [InlineData(false, 0, 1, 0)]
-    public void A_usable_button_clicks_gives_way_while_held_and_returns_to_rest(bool isUsable, int clicks, double scale, double tilt)
+    public void A_usable_button_clicks_gives_way_and_returns_to_rest(bool isUsable, int clicks, double scale, double tilt)
     {
         effect.Get<Button>()!.IsInteractable = isUsable;
         var point = effect.Transform.Position.XY();

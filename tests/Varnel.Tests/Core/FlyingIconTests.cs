@@ -5,7 +5,8 @@ public sealed class FlyingIconTests : IDisposable
     readonly HubApp app = new(hub => hub.Get<UIManager>()!._hud._uiMoveEffect.iconClones =
         [SceneObject.RectTemplate("Coin").Add<Image>().SceneObject]);
 
-    readonly RectTransform counter = new SceneObject("Counter", HubApp.CanvasRoot).RectTransform.Place(Anchor.TopLeft, 90, -90, 1, 1);
+    readonly RectTransform counter =
+        new SceneObject("Counter", HubApp.CanvasRoot).RectTransform.Place(Anchor.TopLeft, 90, -90, 1, 1);
     int completions;
 
     static int Landings => Main.Sound.musicInfos.Count;

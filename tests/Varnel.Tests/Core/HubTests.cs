@@ -17,7 +17,7 @@ public class HubTests
         Assert.Same(Main.Pool, Main.Get("Varnel.PoolManager"));
         Assert.Null(Main.Configs);
         Assert.NotNull(Main.GetFrameworkComponent<DerivedConfigs>());
-        Assert.Contains(app.LogLines, line => line.Contains("Game Framework component type Varnel.PoolManager is already exist."));
+        Assert.Contains(app.LogLines, line => line.Contains("component type Varnel.PoolManager is already exist."));
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class PoolTests : IDisposable
 
         Pool.Preload("Cars", template, 2);
         Assert.NotNull(Pool.Get("Cars", template));
-        Assert.Contains("already been created", Assert.Throws<InvalidOperationException>(() => Pool.Preload("Cars", template, 1)).Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => Pool.Preload("Cars", template, 1));
+        Assert.Contains("already been created", failure.Message);
         Assert.Equal(2, Pool.GetOrCreateGroup("Cars").Transform.ChildCount);
     }
 

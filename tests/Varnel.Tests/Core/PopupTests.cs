@@ -112,8 +112,10 @@ public sealed class PopupTests : IDisposable
     {
         var win = UI.GetPopup<Win>()!;
         var transition = win.Get<UITransition>()!;
-        var content = transition.contentUI = win.SceneObject.AddChild("Content").RectTransform.Place(Anchor.Center, 0, 0, 400, 200);
-        transition._openingTweenSettings = transition._closingTweenSettings = new() { transition = type, time = 1, initScale = 0.8f };
+        var content = win.SceneObject.AddChild("Content").RectTransform.Place(Anchor.Center, 0, 0, 400, 200);
+        transition.contentUI = content;
+        transition._openingTweenSettings = transition._closingTweenSettings =
+            new TweenSettings { transition = type, time = 1, initScale = 0.8f };
 
         win.Show();
         app.RunFor(0.25);
@@ -128,7 +130,8 @@ public sealed class PopupTests : IDisposable
             Off("alpha", win.Get<CanvasGroup>()!.Alpha, 1) + Off("scale", content.LocalScale.X, 1)
             + Off("x", content.AnchoredPosition.X, 0) + Off("y", content.AnchoredPosition.Y, 0);
 
-        static string Off(string name, float value, float rest) => value == rest ? "" : FormattableString.Invariant($"{name} {value:0.##}");
+        static string Off(string name, float value, float rest) =>
+            value == rest ? "" : FormattableString.Invariant($"{name} {value:0.##}");
     }
 
     static T Template<T>(bool isOverlay = false) where T : Popup, new()

@@ -5,7 +5,8 @@ public sealed class SoundTests : IDisposable
     readonly HubApp app = new();
 
     static SoundManager Sound => Main.Sound;
-    static IEnumerable<string> Playing => Sound.musicInfos.Where(sound => sound.audioSource.IsPlaying).Select(sound => sound.soundInfo.id);
+    static IEnumerable<string> Playing =>
+        Sound.musicInfos.Where(sound => sound.audioSource.IsPlaying).Select(sound => sound.soundInfo.id);
 
     public void Dispose() => app.Dispose();
 

@@ -35,7 +35,8 @@ public sealed class Main : Component
     public static GameFrameworkComponent? Get(Type type) => First(candidate => candidate == type);
 
     /// <summary>The manager whose type has this short or full name.</summary>
-    public static GameFrameworkComponent? Get(string typeName) => First(type => type.FullName == typeName || type.Name == typeName);
+    public static GameFrameworkComponent? Get(string typeName) =>
+        First(type => type.FullName == typeName || type.Name == typeName);
 
     public static T? GetFrameworkComponent<T>() where T : GameFrameworkComponent => (T?)Get(typeof(T));
 

@@ -2,7 +2,9 @@ using Varnel.Utils;
 
 namespace Varnel;
 
-/// <summary>Sets up and starts a burst of the <see cref="UIMoveEffect"/>. What it does not set stays as the last burst had it.</summary>
+/// <summary>
+/// Sets up and starts a burst of the <see cref="UIMoveEffect"/>. What it does not set stays as the last burst had it.
+/// </summary>
 public sealed class SpawnImageBuilder
 {
     readonly UIMoveEffect _img = UIMoveEffect.Instance;

@@ -1,6 +1,8 @@
 namespace Varnel;
 
-/// <summary>The front door of the interface. It loads every screen and popup when it wakes, and finds them by their class.</summary>
+/// <summary>
+/// The front door of the interface. It loads every screen and popup when it wakes, and finds them by their class.
+/// </summary>
 public class UIManager : GameFrameworkComponent
 {
     public HUD _hud = null!;
@@ -12,10 +14,14 @@ public class UIManager : GameFrameworkComponent
     PopupManager Popups => _hud.GetPopupManager;
     ScreenManager Screens => _hud.GetScreenManager;
 
-    /// <summary>Answers nothing when no such popup is loaded, and when it is already up; then it enters the history once more.</summary>
+    /// <summary>
+    /// Answers nothing when no such popup is loaded, and when it is already up; then it enters the history once more.
+    /// </summary>
     public T? ShowPopup<T>(bool isHidePrevPopup = true) where T : Popup => Popups.Show<T>(isHidePrevPopup);
 
-    /// <summary>Shows the loaded popup of this class, or else loads it from a resource and shows it outside the history.</summary>
+    /// <summary>
+    /// Shows the loaded popup of this class, or else loads it from a resource and shows it outside the history.
+    /// </summary>
     public T? ShowPopup<T>(string path, bool isHidePrevPopup = true) where T : Popup => Popups.Create<T>(path, isHidePrevPopup);
 
     public Popup ShowPopup(Popup popup) => Popups.Show(popup, true);

@@ -25,7 +25,8 @@ public class PoolManager : GameFrameworkComponent
         var clone = ObjectOf(instance)!;
         clone.SetActive(true);
         clone.Transform.SetParent(group.Transform);
-        if (!instanceLookup.TryAdd(instance, pool)) Logg.LogWarning($"This object pool already contains the item provided: {instance}");
+        if (!instanceLookup.TryAdd(instance, pool))
+            Logg.LogWarning($"This object pool already contains the item provided: {instance}");
         return (T)instance;
     }
 
@@ -48,7 +49,9 @@ public class PoolManager : GameFrameworkComponent
         groupTemplateLookup[groupName].Add(template, pool);
     }
 
-    /// <summary>Switches off and frees the very object that <see cref="Spawn"/> answered. It stays under its present parent.</summary>
+    /// <summary>
+    /// Switches off and frees the very object that <see cref="Spawn"/> answered. It stays under its present parent.
+    /// </summary>
     public void Despawn(EngineObject? instance)
     {
         DeactivateInstance(instance);

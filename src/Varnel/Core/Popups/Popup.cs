@@ -1,6 +1,8 @@
 namespace Varnel;
 
-/// <summary>The base of every popup. Its object also carries a <see cref="UITransition"/> and a <see cref="CanvasGroup"/>.</summary>
+/// <summary>
+/// The base of every popup. Its object also carries a <see cref="UITransition"/> and a <see cref="CanvasGroup"/>.
+/// </summary>
 public class Popup : Component
 {
     UITransition _uiTransition = null!;
@@ -12,7 +14,9 @@ public class Popup : Component
 
     public event Action? _afterInitialized, _beforeOpened, _afterOpened, _beforeClosed, _afterClosed;
 
-    /// <summary>True from <see cref="Show"/> to <see cref="Hide"/>; the object stays active until it has finished closing.</summary>
+    /// <summary>
+    /// True from <see cref="Show"/> to <see cref="Hide"/>; the object stays active until it has finished closing.
+    /// </summary>
     public bool IsShowing => _isShowing;
 
     public virtual void Initialize(PopupManager popupManager)

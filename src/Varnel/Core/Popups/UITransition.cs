@@ -1,6 +1,8 @@
 namespace Varnel;
 
-/// <summary>Animates a popup's opening and closing, in game time. A new transition ends the last one without its completion.</summary>
+/// <summary>
+/// Animates a popup's opening and closing, in game time. A new transition ends the last one without its completion.
+/// </summary>
 public sealed class UITransition : Component
 {
     const float BackdropAlpha = 0.9f;

@@ -77,7 +77,9 @@ public class SoundManager : GameFrameworkComponent
         Main.Pool.DestroyGroup(keyPoolSound);
     }
 
-    /// <summary>Returns a source to the pool after a while. Taking its entry out of <see cref="musicInfos"/> is up to the caller.</summary>
+    /// <summary>
+    /// Returns a source to the pool after a while. Taking its entry out of <see cref="musicInfos"/> is up to the caller.
+    /// </summary>
     public void ReleaseDelayedAudioSource(AudioSource audioSource, float delay) =>
         Utils.TimeUtils.DoDelay(this, delay, () => Main.Pool.Despawn(audioSource));
 

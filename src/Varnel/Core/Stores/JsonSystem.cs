@@ -74,7 +74,7 @@ public sealed class JsonSystem
             if (json.ValueKind == JsonValueKind.Undefined) throw new JsonException("It holds no value.");
             if (json.ValueKind != JsonValueKind.Null) Engine.Json.Overwrite(obj, json);
         }
-        catch (Exception failure) when (failure is JsonException or CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or CryptographicException || SafeFile.IsFileFailure(failure))
         {
             SafeFile.MoveAside(path, failure.Message);
         }

@@ -44,6 +44,7 @@ public sealed class FileStoreTests : IDisposable
             [(byte)(sound[0] ^ 0x40), .. sound[1..]],
             [.. """{"other": "program"}"""u8],
             [.. """{"value": {"name": "half read", "rating": []}}"""u8],
+            [.. """{"value": {"rating": [], "\ud800 is half a letter": 1, "\ud800": 1}}"""u8],
             new byte[SafeFile.MaxSize + 1],
         ];
 
