@@ -14,6 +14,10 @@ public static class Cloning
     public static T Clone<T>(this T original, Transform? parent = null) where T : Component =>
         (T)CloneSubtree(original.SceneObject, parent)[original];
 
+    /// <summary>A copy of an asset that can be changed without touching the original.</summary>
+    public static Asset CloneAsset(this Asset original) =>
+        (original as Material)?.Copy() ?? (Asset)new FieldCopier([]).CopyRecord(original);
+
     static Dictionary<EngineObject, EngineObject> CloneSubtree(SceneObject original, Transform? parent)
     {
         if (!original.IsAlive) throw new InvalidOperationException($"{original} was destroyed and cannot be cloned.");

@@ -60,7 +60,7 @@ sealed class FieldCopier(Dictionary<EngineObject, EngineObject> counterparts)
         return copy;
     }
 
-    object CopyRecord(object record)
+    public object CopyRecord(object record)
     {
         var copy = ShallowCopy(record);
         CopyFields(record, copy);

@@ -21,6 +21,8 @@ public static class Scenes
     public static void Register(int buildIndex, string name, Action build) =>
         Set.Plans.Add(new ScenePlan(buildIndex, name, build));
 
+    public static bool IsInBuild(string name) => Set.Plans.Exists(plan => plan.Name == name);
+
     public static Scene? GetLoaded(int buildIndex) => Set.Loaded.Find(scene => scene.BuildIndex == buildIndex);
 
     public static Scene? GetLoaded(string name) => Set.Loaded.Find(scene => scene.Name == name);

@@ -12,11 +12,22 @@ public sealed class Main : Component
     // Each is empty until the hub has started, and stays so when the scene lacks that manager.
     public static Observer Observer => Manager<Observer>();
     public static EventBus EventBus => Manager<EventBus>();
+    public static StateMachine State => Manager<StateMachine>();
     public static PoolManager Pool => Manager<PoolManager>();
+    public static CommandManager Command => Manager<CommandManager>();
+    public static SceneManager Scene => Manager<SceneManager>();
+    public static ResourceManager Res => Manager<ResourceManager>();
     public static SaveManager Save => Manager<SaveManager>();
+    public static NetworkManager Network => Manager<NetworkManager>();
+    public static WebRequestManager WebRequest => Manager<WebRequestManager>();
     public static GameConfigs Configs => Manager<GameConfigs>();
     public static UIManager UI => Manager<UIManager>();
     public static SoundManager Sound => Manager<SoundManager>();
+    public static LocalizationManager Localization => Manager<LocalizationManager>();
+    public static EntityManager Entity => Manager<EntityManager>();
+    public static TimeManager Time => Manager<TimeManager>();
+    public static AbilityManager Ability => Manager<AbilityManager>();
+    public static Performance Performance => Manager<Performance>();
 
     static GameFrameworkLinkedList<GameFrameworkComponent> SGameFrameworkComponents => registered.Value;
 
