@@ -1,3 +1,5 @@
+using Varnel;
+
 namespace Fennoway.Staging;
 
 /// <summary>Builds buttons and toggles, each as a new child of a parent. They squash and click when pressed.</summary>
@@ -15,7 +17,7 @@ public static class Controls
         {
             var root = parent.Box(name).At(0, 0).Sized(width, height).SceneObject;
             root.Add(face is { } colour ? new Image { Sprite = Theme.Sprite(colour) } : new Image { Color = Color.Clear });
-            root.Add<PlainPress>();
+            root.Add(PressFeedback(parent.Transform.Root));
             return root.Add<Button>();
         }
 
@@ -52,4 +54,9 @@ public static class Controls
 
     /// <summary>The words on a button.</summary>
     public static Text Words(this Button button) => button.SceneObject.GetInChildren<Text>(includeInactive: true)!;
+
+    // The framework's own feedback needs its hub and game time, which only its screens and popups can count on.
+    static Component PressFeedback(Transform root) => root.Get<Popup>() is null && root.Get<UIScreen>() is null
+        ? new PlainPress()
+        : new ButtonEffect { hoverScale = 0.92f, duration = 0.18f, ease = Ease.OutBack };
 }

@@ -6,12 +6,14 @@ namespace Fennoway.Staging;
 /// </summary>
 public sealed class Panel
 {
-    const float Side = 30, Margin = 40, Head = 76, RibbonHeight = 160, RibbonTails = 60, CloseSize = 108;
+    public const float UsualWidth = 900, ActionWidth = 520;
+
+    const float Side = 30, Margin = 40, Head = 76, CloseSize = 108;
 
     readonly Image paper;
     readonly RectTransform heading;
 
-    public Panel(Component parent, string title, Ribbon ribbon = Ribbon.Gold, float width = 900)
+    public Panel(Component parent, string title, Ribbon ribbon = Ribbon.Gold, float width = UsualWidth)
     {
         RowWidth = width - 2 * (Side + Margin);
         Frame = Column(parent, "ui/panel", width, new Insets(Side, 44, Side, Head)).RectTransform;
@@ -20,9 +22,7 @@ public sealed class Panel
 
         // A row without height, from which the ribbon and the close button reach up over the frame.
         heading = Row(0);
-        var band = heading.Surface("ui/white").At(0, Head + 14).Sized(width - 220, RibbonHeight);
-        band.Sprite = Theme.Sprite(ribbon);
-        band.Label(title, Theme.TitleSize).Stretched(RibbonTails + 24, 40, RibbonTails + 24, 4);
+        heading.Title(title, ribbon, width - 220).At(0, Head + 14);
     }
 
     public RectTransform Frame { get; }
@@ -35,6 +35,9 @@ public sealed class Panel
 
     /// <summary>A row that centres the buttons put into it side by side.</summary>
     public RectTransform Buttons() => Row(Theme.ButtonHeight, "Buttons").LinedUp(Axis.Horizontal);
+
+    /// <summary>A button on a row of its own.</summary>
+    public Button Action(string text, Face face, string? icon = null) => paper.Button(text, face, ActionWidth, icon: icon);
 
     /// <summary>A row that is a hollow in the paper.</summary>
     public Image Well(float height) => Row(height, "Well").Surface("ui/well");

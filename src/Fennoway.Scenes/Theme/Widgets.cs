@@ -3,7 +3,7 @@ namespace Fennoway.Staging;
 /// <summary>Builds the interface's surfaces, pictures and texts, each as a new child of a parent. None takes the pointer.</summary>
 public static class Widgets
 {
-    const float TextShadow = 0.06f, BarHeight = 64, BarInset = 10;
+    const float TextShadow = 0.06f, BarHeight = 64, BarInset = 10, RibbonHeight = 160, RibbonEnd = 84;
 
     extension(Component parent)
     {
@@ -33,6 +33,15 @@ public static class Widgets
         /// <summary>Running text in ink, for paper. It fills its parent and shrinks to fit.</summary>
         public Text Prose(string text, float size = Theme.BodySize, Color? color = null) =>
             parent.Box("Prose").SceneObject.Add(new Text { Value = text, FontSize = size, Color = color ?? Theme.Ink });
+
+        /// <summary>A title on a ribbon.</summary>
+        public Image Title(string text, Ribbon ribbon, float width)
+        {
+            var band = parent.Box("Title").At(0, 0).Sized(width, RibbonHeight).SceneObject.Add(
+                new Image { Sprite = Theme.Sprite(ribbon), TakesPointer = false });
+            band.Label(text, Theme.TitleSize).Stretched(RibbonEnd, 40, RibbonEnd, 4);
+            return band;
+        }
 
         /// <summary>A progress bar: the track to place, and the image whose <see cref="Image.Fill"/> shows the progress.</summary>
         public (Image Track, Image Fill) Bar(float width)

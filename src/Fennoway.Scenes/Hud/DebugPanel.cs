@@ -1,0 +1,43 @@
+using Base;
+
+namespace Fennoway.Staging;
+
+/// <summary>The testers' panel. While the debug switch is on, a ladybird at the screen's edge folds it out.</summary>
+static class DebugPanel
+{
+    const float ButtonHeight = 108;
+
+    public static void Build()
+    {
+        var canvas = Theme.Canvas("Debug panel", CanvasOrder.Debug);
+        var backdrop = canvas.Surface("ui/white", Color.Black.Fade(0)).Hidden();
+        var body = new Panel(backdrop, "Debug", Ribbon.Red);
+        body.Frame.Hidden();
+
+        var levels = body.Row(ButtonHeight, "Levels").LinedUp(Axis.Horizontal, 16);
+        levels.Button("Level", Face.Blue, 242, ButtonHeight, "icon/arrow_left").Clicked += () => GamePlay.Instance.PrevLevel();
+        levels.Button("Level", Face.Blue, 242, ButtonHeight, "icon/arrow_right").Clicked += () => GamePlay.Instance.NextLevel();
+        levels.Button("99999", Face.Gold, 242, ButtonHeight, "icon/coin").Clicked += FillPurse;
+
+        Toggle Switch(string text) => body.Row(88).Toggle(text, body.RowWidth);
+        canvas.With(new DebugMode { slowMotionToggle = Switch("Slow motion"), showHideToggle = Ladybird(backdrop) });
+        canvas.With(new HideUIManager { toggle = Switch("Hide the game screen") });
+
+        var listener = canvas.SceneObject.Add<DebugModeListenner>();
+        listener.debugIsOn += () => backdrop.SceneObject.SetActive(true);
+        listener.debugIsOff += () => backdrop.SceneObject.SetActive(false);
+    }
+
+    static Toggle Ladybird(Component parent)
+    {
+        var icon = parent.Icon("icon/debug", 88).At(Anchor.Right, -48, 300).With(new PlainPress());
+        icon.TakesPointer = true;
+        return icon.SceneObject.Add<Toggle>();
+    }
+
+    static void FillPurse()
+    {
+        GamePlay.Instance.AddCoin();
+        Scenes.FindFirst<CoinUI>()?.RefreshData();
+    }
+}

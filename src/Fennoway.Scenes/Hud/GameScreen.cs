@@ -1,0 +1,87 @@
+using Base;
+
+namespace Fennoway.Staging;
+
+/// <summary>The screen over the board. It keeps to the lawns at the top and the bottom, and to the pavement left of the queue.</summary>
+static class GameScreen
+{
+    public const float TopBarHeight = 132, TopButtonSize = 100;
+
+    const float Edge = 20, BoosterWidth = 204, BoosterHeight = 156, OfferSize = 120;
+
+    /// <summary>Where the free pavement ends, beside the colour board.</summary>
+    static readonly Vector2 PavementEnd = new(-3.45f, 8.75f);
+
+    public static GameplayUI Build()
+    {
+        var root = SceneObject.RectTemplate(nameof(GameplayUI));
+        var screen = root.Add<GameplayUI>().Stretched().With(new HideUIListener());
+        TopBar(screen);
+        Boosters(screen);
+        Offers(screen);
+        return screen;
+    }
+
+    static void TopBar(GameplayUI screen)
+    {
+        var bar = screen.Box("Top bar").Along(Anchor.Top, TopBarHeight);
+        Button Tool(string icon, Face face, int place) =>
+            bar.IconButton(icon, face, TopButtonSize).At(Anchor.Left, Edge + TopButtonSize / 2 + place * (TopButtonSize + 12), 0);
+
+        screen._settingsButton = Tool("icon/settings", Face.Blue, 0);
+        screen._replayButton = Tool("icon/replay", Face.Blue, 1);
+        screen._shopButton = Tool("icon/shop", Face.Gold, 2);
+        screen._levelTxt = Pill(bar).At(0, 0).Sized(320, 84).Label("", 54).Stretched(28, 0, 28, 0);
+
+        screen._coinParent = bar.Box("Coins").At(Anchor.Right, -Edge - 150, 0).Sized(280, 76);
+        var counter = Pill(screen._coinParent).At(0, 0).Sized(280, 76);
+        screen._coinUI = counter.SceneObject.Add(new CoinUI
+        {
+            _coinText = counter.Label("0", 46).Stretched(58, 0, 72, 0),
+            _coinRoot = counter.Icon("icon/coin", 96).At(Anchor.Left, 8, 0).Transform,
+
+            // Not a child of the counter, which the shop borrows: in the shop it would have nothing to open.
+            _addCoinButton = bar.IconButton("icon/plus", Face.Green, 80).At(Anchor.Right, -Edge - 40, 0),
+        });
+    }
+
+    static Image Pill(Component parent) => parent.Surface("ui/pill");
+
+    static void Boosters(GameplayUI screen)
+    {
+        Button Booster(string name, string icon, int place)
+        {
+            var button = screen.BlankButton(name, BoosterWidth, BoosterHeight, Face.Blue);
+            button.Icon(icon, 108).At(0, 28);
+            button.Label(name, 38).At(0, -42).Sized(BoosterWidth - 24, 52);
+            return button.At(Anchor.Bottom, place * (BoosterWidth + 18), Theme.BannerHeight + 12 + BoosterHeight / 2);
+        }
+
+        screen._parkingVipButton = Booster("VIP", "icon/crown", -1);
+        screen._sortGuestButton = Booster("Sort", "icon/sort", 0);
+        screen._ShuffleCarButton = Booster("Shuffle", "icon/shuffle", 1);
+    }
+
+    static void Offers(GameplayUI screen)
+    {
+        var group = screen.Box("Offers");
+        screen._specialButton = group;
+
+        var pavement = group.Box("Pavement").With(new StagePin { Point = PavementEnd });
+        screen._removeAdsButton = Offer(pavement, "icon/no_ads", Face.Pink).At(-OfferSize * 1.5f - 12, 0);
+        screen._rankingButton = Offer(pavement, "icon/race", Face.Purple).At(-OfferSize / 2, 0);
+
+        const float BesideBoosters = 432, Height = Theme.BannerHeight + 104;
+        screen._parkingButton = Offer(group, "icon/offer_parking", Face.Gold).At(Anchor.Bottom, -BesideBoosters, Height);
+        screen._superGoldButton = Offer(group, "icon/offer_coins", Face.Purple).At(Anchor.Bottom, BesideBoosters, Height);
+    }
+
+    static ButtonPack Offer(Component parent, string icon, Face face)
+    {
+        var button = parent.BlankButton(icon, OfferSize, OfferSize, face);
+        button.Icon(icon, 92).At(0, 10).Breathing(0.04f);
+        var tag = Pill(button).At(Anchor.Bottom, 0, -4).Sized(OfferSize + 6, 42);
+        tag.BorderScale = 0.66f;
+        return button.SceneObject.Add(new ButtonPack { _btnClick = button, _txtTime = tag.Label("", 27).Stretched(8, 0, 8, 0) });
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Fennoway.Staging;
+
+/// <summary>The shop: a whole screen of cards under an awning.</summary>
+static class ShopLayout
+{
+    const float CardWidth = 320, CardGap = 24, AwningHeight = 150, StripeWidth = 120, DealTime = 0.04f;
+    const int Columns = 3, Stripes = 15;
+
+    static readonly int[] CoinPacks = [2_000, 5_000, 12_000, 25_000, 60_000, 150_000];
+
+    public static ShopPopup Build() => PopupTemplate.Fading<ShopPopup>(popup =>
+    {
+        popup.Cover(Color.Hex(0x1F62C4)).Surface("ui/fade", Color.Hex(0x5BB8FF));
+        Awning(popup);
+        popup._topContent = popup.Box("Top bar").Along(Anchor.Top, GameScreen.TopBarHeight);
+        popup._closeButton = popup._topContent.IconButton("icon/arrow_left", Face.Blue, GameScreen.TopButtonSize)
+            .At(Anchor.Left, 20 + GameScreen.TopButtonSize / 2, 0);
+        popup._topContent.Label("Shop", 84);
+
+        var shelves = popup.Box("Shelves").Stretched(0, 0, 0, AwningHeight + 50).LinedUp(Axis.Vertical, CardGap);
+        Heading(shelves, "Offers", Ribbon.Purple);
+        var offers = Shelf(shelves, 400);
+        foreach (var (i, offer) in new[] { Offer.NoAds, Offer.Parking, Offer.Coins }.Index())
+            Card(offers, offer.Picture, offer.Ground, turn: i).Prose(offer.Name, 46);
+
+        Heading(shelves, "Coins", Ribbon.Gold);
+        foreach (var packs in CoinPacks.Index().Chunk(Columns))
+        {
+            var shelf = Shelf(shelves, 370);
+            foreach (var (i, coins) in packs)
+            {
+                var caption = Card(shelf, $"shop/coins_{i + 1}", Color.Hex(0xFFE7A8), turn: Columns + i).LinedUp(Axis.Horizontal, 10);
+                caption.Icon("icon/coin", 56);
+                caption.Prose(coins.ToString("N0", CultureInfo.InvariantCulture), 48).Snug();
+            }
+        }
+
+        shelves.Label(PanelRows.NoPurchases, 42).At(0, 0).Sized(900, 90);
+    });
+
+    static void Awning(Component parent)
+    {
+        var awning = parent.Box("Awning").Along(Anchor.Top, AwningHeight);
+        for (var i = 0; i < Stripes; i++)
+        {
+            var stripe = awning.Surface("ui/button_red").At(Anchor.Top, (i - Stripes / 2) * StripeWidth, -AwningHeight / 2 + 16);
+            stripe.Sized(StripeWidth + 5, AwningHeight + 110).BorderScale = 1.3f;
+            if (i % 2 == 0) stripe.Sprite = Theme.Sprite("ui/card");
+        }
+    }
+
+    static void Heading(Component shelves, string title, Ribbon ribbon) => shelves.Title(title, ribbon, 560);
+
+    static RectTransform Shelf(Component shelves, float height) =>
+        shelves.Box("Shelf").At(0, 0).Sized(Columns * (CardWidth + CardGap), height).LinedUp(Axis.Horizontal, CardGap);
+
+    /// <summary>Deals a card with a picture, and answers the room for its caption.</summary>
+    static RectTransform Card(RectTransform shelf, string picture, Color ground, int turn)
+    {
+        const float CaptionHeight = 112;
+        var card = shelf.Surface("ui/card").At(0, 0).Sized(CardWidth, shelf.Size.Y).PoppingIn(turn * DealTime);
+        var window = card.Surface("ui/rounded", ground).Stretched(18, CaptionHeight, 18, 18);
+        window.Rays(window.RectTransform.Size.Y + 10, Color.White);
+        window.Icon(picture, 208);
+        return card.Box("Caption").Stretched(18, 20, 18, shelf.Size.Y - CaptionHeight);
+    }
+}
