@@ -5,10 +5,12 @@ namespace Fennoway.Staging;
 /// <summary>The scene that everything else stands on: the hub with its managers, and the interface.</summary>
 static class MainScene
 {
-    static readonly string[] Sounds =
+    static readonly string[] Music = [Sounds.GameMusic, Sounds.LoseMusic];
+
+    static readonly string[] Effects =
     [
-        "music_ingame", "music_lose", "ui_click", "ui_new_popup", "ui_popup_win", "ui_popup_lose", "coin_add",
-        "car_blocked", "car_move_to_pick_up", "car_passenger_pick_up", "car_full_move",
+        "ui_click", "coin_add", Sounds.Offer, Sounds.Win, Sounds.Lose,
+        Sounds.CarBlocked, Sounds.CarSetsOff, Sounds.GuestSeated, Sounds.CarFull,
     ];
 
     public static void Build()
@@ -19,18 +21,20 @@ static class MainScene
         hub.AddChild("Events").Add<EventBus>();
         hub.AddChild("Pools").Add<PoolManager>();
         hub.AddChild("Stores").Add<SaveManager>();
-        hub.AddChild("Sound").Add(new SoundManager { soundDataSO = new SoundData { _listSoundInfos = [.. Sounds.Select(Sound)] } });
+        hub.AddChild("Sound").Add(new SoundManager { soundDataSO = SoundTable() });
         hub.AddChild("Interface").Add(new UIManager { _hud = HudLayout.Build(hub.Transform) });
 
         new SceneObject("Global").Add<GlobalManager>();
+        new SceneObject("Race").Add(new RankingManager { _carSprites = Resources.LoadFrames("race/car") });
         DebugPanel.Build();
     }
 
     // The sounds are baked at their final loudness, so every volume stays at 1.
-    static SoundInfo Sound(string id) => new()
+    static SoundData SoundTable() => new()
     {
-        id = id,
-        audioClip = Resources.Require<AudioClip>("sounds/" + id),
-        type = id.StartsWith("music_", StringComparison.Ordinal) ? SoundType.Music : SoundType.SoundEffect,
+        _listSoundInfos = [.. Music.Select(id => Sound(id, SoundType.Music)), .. Effects.Select(id => Sound(id, SoundType.SoundEffect))],
     };
+
+    static SoundInfo Sound(string id, SoundType type) =>
+        new() { id = id, type = type, audioClip = Resources.Require<AudioClip>("sounds/" + id) };
 }

@@ -22,6 +22,9 @@ static class GameScreen
         return screen;
     }
 
+    /// <summary>The place of the coin counter in a top bar.</summary>
+    public static RectTransform CoinSlot(Component bar) => bar.Box("Coins").At(Anchor.Right, -Edge - 150, 0).Sized(280, 76);
+
     static void TopBar(GameplayUI screen)
     {
         var bar = screen.Box("Top bar").Along(Anchor.Top, TopBarHeight);
@@ -33,8 +36,8 @@ static class GameScreen
         screen._shopButton = Tool("icon/shop", Face.Gold, 2);
         screen._levelTxt = Pill(bar).At(0, 0).Sized(320, 84).Label("", 54).Stretched(28, 0, 28, 0);
 
-        screen._coinParent = bar.Box("Coins").At(Anchor.Right, -Edge - 150, 0).Sized(280, 76);
-        var counter = Pill(screen._coinParent).At(0, 0).Sized(280, 76);
+        screen._coinParent = CoinSlot(bar);
+        var counter = Pill(screen._coinParent);
         screen._coinUI = counter.SceneObject.Add(new CoinUI
         {
             _coinText = counter.Label("0", 46).Stretched(58, 0, 72, 0),

@@ -5,14 +5,12 @@ namespace Fennoway.Staging;
 /// <summary>The settings: two switches, and at the foot the version label and the unmarked coin test.</summary>
 static class SettingsLayout
 {
-    // The popup sets this height on its frame whenever it opens.
-    const float FrameHeight = 668;
     const float SwitchHeight = 420, FootHeight = 56;
 
     public static SettingPopup Build() => PopupTemplate.Dialog<SettingPopup>("Settings", Ribbon.Gold, (popup, body) =>
     {
         popup._closeButton = body.CloseButton();
-        var frame = popup._frameParent = body.Row(FrameHeight, "Frame");
+        var frame = popup._frameParent = body.Row(SettingPopup.FrameHeight, "Frame");
 
         var switches = frame.Box("Switches").Along(Anchor.Top, SwitchHeight).LinedUp(Axis.Horizontal);
         var width = (body.RowWidth - Theme.Gap) / 2;

@@ -14,10 +14,11 @@ static class ShopLayout
     {
         popup.Cover(Color.Hex(0x1F62C4)).Surface("ui/fade", Color.Hex(0x5BB8FF));
         Awning(popup);
-        popup._topContent = popup.Box("Top bar").Along(Anchor.Top, GameScreen.TopBarHeight);
-        popup._closeButton = popup._topContent.IconButton("icon/arrow_left", Face.Blue, GameScreen.TopButtonSize)
+        var bar = popup.Box("Top bar").Along(Anchor.Top, GameScreen.TopBarHeight);
+        popup._topContent = GameScreen.CoinSlot(bar);
+        popup._closeButton = bar.IconButton("icon/arrow_left", Face.Blue, GameScreen.TopButtonSize)
             .At(Anchor.Left, 20 + GameScreen.TopButtonSize / 2, 0);
-        popup._topContent.Label("Shop", 84);
+        bar.Label("Shop", 84);
 
         var shelves = popup.Box("Shelves").Stretched(0, 0, 0, AwningHeight + 50).LinedUp(Axis.Vertical, CardGap);
         Heading(shelves, "Offers", Ribbon.Purple);
