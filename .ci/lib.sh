@@ -51,7 +51,7 @@ start_display() {
     await test -s "$scratch/display"
     DISPLAY=:$(<"$scratch/display")
     export DISPLAY
-    openbox --config-file .ci/openbox.xml --startup "touch $scratch/managed" >/dev/null 2>&1 &
+    openbox --config-file "$PWD/.ci/openbox.xml" --startup "touch $scratch/managed" >/dev/null 2>&1 &
     await test -e "$scratch/managed"
 }
 
