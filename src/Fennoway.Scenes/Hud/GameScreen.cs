@@ -5,9 +5,9 @@ namespace Fennoway.Staging;
 /// <summary>The screen over the board. It keeps to the lawns at the top and the bottom, and to the pavement left of the queue.</summary>
 static class GameScreen
 {
-    public const float TopBarHeight = 132, TopButtonSize = 100;
+    public const float TopBarHeight = 132;
 
-    const float Edge = 20, BoosterWidth = 204, BoosterHeight = 156, OfferSize = 120;
+    const float Edge = 20, TopButtonSize = 100, BoosterWidth = 204, BoosterHeight = 156, OfferSize = 120;
 
     /// <summary>Where the free pavement ends, beside the colour board.</summary>
     static readonly Vector2 PavementEnd = new(-3.45f, 8.75f);
@@ -22,25 +22,26 @@ static class GameScreen
         return screen;
     }
 
+    /// <summary>A button of a top bar; the places count from the left.</summary>
+    public static Button TopButton(Component bar, string icon, Face face, int place) =>
+        bar.IconButton(icon, face, TopButtonSize).At(Anchor.Left, Edge + TopButtonSize / 2 + place * (TopButtonSize + 12), 0);
+
     /// <summary>The place of the coin counter in a top bar.</summary>
     public static RectTransform CoinSlot(Component bar) => bar.Box("Coins").At(Anchor.Right, -Edge - 150, 0).Sized(280, 76);
 
     static void TopBar(GameplayUI screen)
     {
         var bar = screen.Box("Top bar").Along(Anchor.Top, TopBarHeight);
-        Button Tool(string icon, Face face, int place) =>
-            bar.IconButton(icon, face, TopButtonSize).At(Anchor.Left, Edge + TopButtonSize / 2 + place * (TopButtonSize + 12), 0);
-
-        screen._settingsButton = Tool("icon/settings", Face.Blue, 0);
-        screen._replayButton = Tool("icon/replay", Face.Blue, 1);
-        screen._shopButton = Tool("icon/shop", Face.Gold, 2);
+        screen._settingsButton = TopButton(bar, "icon/settings", Face.Blue, 0);
+        screen._replayButton = TopButton(bar, "icon/replay", Face.Blue, 1);
+        screen._shopButton = TopButton(bar, "icon/shop", Face.Gold, 2);
         screen._levelTxt = Pill(bar).At(0, 0).Sized(320, 84).Label("", 54).Stretched(28, 0, 28, 0);
 
         screen._coinParent = CoinSlot(bar);
         var counter = Pill(screen._coinParent);
         screen._coinUI = counter.SceneObject.Add(new CoinUI
         {
-            _coinText = counter.Label("0", 46).Stretched(58, 0, 72, 0),
+            _coinText = counter.Label("0", 46).Stretched(62, 0, 68, 0),
             _coinRoot = counter.Icon("icon/coin", 96).At(Anchor.Left, 8, 0).Transform,
 
             // Not a child of the counter, which the shop borrows: in the shop it would have nothing to open.
@@ -55,7 +56,7 @@ static class GameScreen
         Button Booster(string name, string icon, int place)
         {
             var button = screen.BlankButton(name, BoosterWidth, BoosterHeight, Face.Blue);
-            button.Icon(icon, 108).At(0, 28);
+            button.Icon(icon, 100).At(0, 25);
             button.Label(name, 38).At(0, -42).Sized(BoosterWidth - 24, 52);
             return button.At(Anchor.Bottom, place * (BoosterWidth + 18), Theme.BannerHeight + 12 + BoosterHeight / 2);
         }

@@ -13,7 +13,7 @@ public static class TitleCard
         var sky = parent.Cover(Color.Hex(0xBDEBFF));
         sky.Surface("ui/fade", Theme.Sky);
         sky.Rays(1900, Color.White.Fade(0.45f)).At(0, 380);
-        sky.Icon("picture/logo").At(0, 420).Breathing(0.015f);
+        sky.Icon("picture/logo").At(0, 420).Breathing(0.015f).Gleaming(0.4f);
         sky.Icon("picture/loading").At(0, -70).With(new Mover { speed = 2, direction = new Vector3(0, 10, 0) });
         return sky;
     }

@@ -34,6 +34,6 @@ static class BoosterPopups
         popup._closeButton = body.CloseButton();
         body.Showcase("picture/unlock_space", Grounds.Mint);
         body.Caption("Watch a video to open this space\nfor the rest of the level.");
-        popup._unlockButton = body.Action("Unlock", Face.Green, "icon/video");
+        popup._unlockButton = body.Action("Unlock", Face.Green, "icon/video").Gleaming();
     });
 }

@@ -22,7 +22,7 @@ static class PanelRows
         {
             var (row, width) = (body.Buttons(), (body.RowWidth - Theme.Gap) / 2);
             var coins = row.Button("Coins", Face.Gold, width, icon: "icon/coin");
-            return (coins, coins.Words(), row.Button("Free", Face.Green, width, icon: "icon/video"));
+            return (coins, coins.Words(), row.Button("Free", Face.Green, width, icon: "icon/video").Gleaming());
         }
 
         /// <summary>A clock and the time left. The text's parent is the row, which a popup may switch off.</summary>

@@ -20,7 +20,7 @@ static class RaceLayout
         var rows = body.Row(Entrants * (RowHeight + 10) - 10, "Entrants").LinedUp(Axis.Vertical, 10);
         popup._contentRankUIs = [.. Enumerable.Range(0, Entrants).Select(i => Entrant(rows, i))];
         popup._timeRaceText = body.Countdown();
-        popup._claimRewardButton = body.Action("Claim", Face.Gold, "icon/coin").Breathing();
+        popup._claimRewardButton = body.Action("Claim", Face.Gold, "icon/coin").Breathing().Gleaming(1);
         popup._nextRaceButton = body.Action("Next race", Face.Green, "icon/flag");
     });
 
@@ -28,7 +28,7 @@ static class RaceLayout
     {
         var prize = parent.Box("Prize").At(0, 0).Sized(260, 200);
         prize.Rays(210, Color.White).At(0, 22);
-        prize.Icon($"icon/medal_{place}", 124).At(0, 34);
+        prize.Icon($"icon/medal_{place}", 124).At(0, 34).Gleaming(2);
         var amount = prize.Box("Amount").Along(Anchor.Bottom, 70).LinedUp(Axis.Horizontal, 8);
         amount.Icon("icon/coin", 50);
         amount.Label(coins.ToString("N0", CultureInfo.InvariantCulture), 42).Snug();

@@ -7,12 +7,11 @@ static class ResultPopups
 {
     public static WinPopup Win() => Dialog<WinPopup>("Well done!", Ribbon.Gold, (popup, body) =>
     {
-        var rays = body.Frame.Transform.Parent!.Rays(1900, Theme.Sunlight.Fade(0.5f));
-        rays.Transform.SiblingIndex = 0;
-        rays.With(new Backdrop { Popup = popup });
+        var halo = body.Frame.Parent!.Rays(1900, Theme.Sunlight.Fade(0.6f)).With(new Backdrop { Popup = popup });
+        halo.Transform.SiblingIndex = 0;
         body.Showcase("picture/win", Grounds.Sun, 400).Sparkles(680, 380);
         body.Caption("Every guest is on the way.");
-        popup._btnNextLevel = body.Action("Next level", Face.Green).Breathing();
+        popup._btnNextLevel = body.Action("Next level", Face.Green).Breathing().Gleaming(1);
         popup.Confetti();
     });
 

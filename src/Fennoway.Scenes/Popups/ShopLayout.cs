@@ -1,35 +1,36 @@
 using System.Globalization;
+using Base;
 
 namespace Fennoway.Staging;
 
 /// <summary>The shop: a whole screen of cards under an awning.</summary>
 static class ShopLayout
 {
-    const float CardWidth = 320, CardGap = 24, AwningHeight = 150, StripeWidth = 120, DealTime = 0.04f;
-    const int Columns = 3, Stripes = 15;
+    const float CardWidth = 320, CardGap = 24, AwningDrop = 84, StripeWidth = 108, DealTime = 0.04f;
+    const int Columns = 3, Stripes = 33;
 
     static readonly int[] CoinPacks = [2_000, 5_000, 12_000, 25_000, 60_000, 150_000];
 
     public static ShopPopup Build() => PopupTemplate.Fading<ShopPopup>(popup =>
     {
         popup.Cover(Color.Hex(0x1F62C4)).Surface("ui/fade", Color.Hex(0x5BB8FF));
-        Awning(popup);
-        var bar = popup.Box("Top bar").Along(Anchor.Top, GameScreen.TopBarHeight);
-        popup._topContent = GameScreen.CoinSlot(bar);
-        popup._closeButton = bar.IconButton("icon/arrow_left", Face.Blue, GameScreen.TopButtonSize)
-            .At(Anchor.Left, 20 + GameScreen.TopButtonSize / 2, 0);
+        var room = popup.Box("Room").With(new SafeArea());
+        var bar = room.Box("Top bar").Along(Anchor.Top, GameScreen.TopBarHeight);
+        Awning(bar);
         bar.Label("Shop", 84);
+        popup._topContent = GameScreen.CoinSlot(bar);
+        popup._closeButton = GameScreen.TopButton(bar, "icon/arrow_left", Face.Red, place: 0);
 
-        var shelves = popup.Box("Shelves").Stretched(0, 0, 0, AwningHeight + 50).LinedUp(Axis.Vertical, CardGap);
+        var shelves = room.Box("Shelves").Stretched(0, 0, 0, GameScreen.TopBarHeight + AwningDrop).LinedUp(Axis.Vertical, CardGap);
         Heading(shelves, "Offers", Ribbon.Purple);
-        var offers = Shelf(shelves, 400);
+        var offers = Shelf(shelves, 380);
         foreach (var (i, offer) in new[] { Offer.NoAds, Offer.Parking, Offer.Coins }.Index())
             Card(offers, offer.Picture, offer.Ground, turn: i).Prose(offer.Name, 46);
 
         Heading(shelves, "Coins", Ribbon.Gold);
         foreach (var packs in CoinPacks.Index().Chunk(Columns))
         {
-            var shelf = Shelf(shelves, 370);
+            var shelf = Shelf(shelves, 360);
             foreach (var (i, coins) in packs)
             {
                 var caption = Card(shelf, $"shop/coins_{i + 1}", Color.Hex(0xFFE7A8), turn: Columns + i).LinedUp(Axis.Horizontal, 10);
@@ -41,15 +42,16 @@ static class ShopLayout
         shelves.Label(PanelRows.NoPurchases, 42).At(0, 0).Sized(900, 90);
     });
 
-    static void Awning(Component parent)
+    /// <summary>Stripes that hang from behind the top bar, and the bar's own board. Both reach beyond any screen's edges.</summary>
+    static void Awning(RectTransform bar)
     {
-        var awning = parent.Box("Awning").Along(Anchor.Top, AwningHeight);
         for (var i = 0; i < Stripes; i++)
         {
-            var stripe = awning.Surface("ui/button_red").At(Anchor.Top, (i - Stripes / 2) * StripeWidth, -AwningHeight / 2 + 16);
-            stripe.Sized(StripeWidth + 5, AwningHeight + 110).BorderScale = 1.3f;
-            if (i % 2 == 0) stripe.Sprite = Theme.Sprite("ui/card");
+            var stripe = bar.Surface(i % 2 == 0 ? "ui/card" : "ui/button_red").At(Anchor.Bottom, (i - Stripes / 2) * StripeWidth, 0);
+            stripe.Sized(StripeWidth + 5, 2 * AwningDrop);
         }
+
+        bar.Surface("ui/panel").Stretched(-200, -20, -200, -300);
     }
 
     static void Heading(Component shelves, string title, Ribbon ribbon) => shelves.Title(title, ribbon, 560);

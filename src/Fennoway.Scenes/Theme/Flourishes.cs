@@ -17,6 +17,9 @@ public static class Flourishes
 
         /// <summary>Swells and shrinks gently, to draw the eye.</summary>
         public T Breathing(float amount = 0.03f) => element.With(new Pulsate { amount = amount, speed = 4 });
+
+        /// <summary>A gleam sweeps over the element's image now and then.</summary>
+        public T Gleaming(float pause = 1.6f) => element.With(new Shine { loop = true, shineSpeed = 1.2f, shineWaitTime = pause });
     }
 
     extension(Component parent)
