@@ -13,6 +13,7 @@ public static class Launcher
             MainScene.Build();
             new SceneObject("Game opener").Add<GameOpener>();
         });
+        Scenes.Register(GameSceneIndex, "Game", () => GameScene.Build(options));
         Scenes.Load(options.Start == FirstScene.Loading ? FirstSceneIndex : MainSceneIndex);
     }
 }
