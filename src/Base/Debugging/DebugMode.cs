@@ -59,8 +59,8 @@ public sealed class DebugMode : Component
     public void ShowHideButtons(string buttonName, bool active)
     {
         var backdrop = Transform.GetChild(0);
-        if (backdrop.Get<Image>() is { } image) image.Color = image.Color with { A = active ? BackdropAlpha : 0 };
-        foreach (var button in backdrop.Children.ToArray())
+        backdrop.Get<Image>()?.SetAlpha(active ? BackdropAlpha : 0);
+        foreach (var button in backdrop.GetChilds())
         {
             if (button.Name != buttonName) button.SceneObject.SetActive(active);
         }
