@@ -25,7 +25,6 @@ static class MainScene
         hub.AddChild("Interface").Add(new UIManager { _hud = HudLayout.Build(hub.Transform) });
 
         new SceneObject("Global").Add<GlobalManager>();
-        new SceneObject("Race").Add(new RankingManager { _carSprites = Resources.LoadFrames("race/car") });
         DebugPanel.Build();
     }
 

@@ -64,7 +64,10 @@ sealed record Shot(string Name, Action<TestApp> Pose, int Level = 42, FirstScene
     static RankingPopup OpenRace(TestApp app, bool isOver)
     {
         app.RunFor(1);
-        for (var wins = isOver ? 30 : 12; wins > 0; wins--) RankingManager.Instance.OnLevelWin();
+
+        // A head start, so that there is a prize to claim.
+        GameData.TicketsPlayer = 6;
+        for (var wins = isOver ? 24 : 10; wins > 0; wins--) RankingManager.Instance.OnLevelWin();
         if (isOver) RankingManager.Instance.EndRace();
         var board = Open<RankingPopup>(app);
         app.RunFor(OpeningTime);
