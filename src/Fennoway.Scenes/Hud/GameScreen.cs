@@ -7,7 +7,7 @@ static class GameScreen
 {
     public const float TopBarHeight = 132;
 
-    const float Edge = 20, TopButtonSize = 100, BoosterWidth = 204, BoosterHeight = 156, OfferSize = 120;
+    const float Edge = 20, TopButtonSize = 100, BoosterWidth = 204, BoosterHeight = 146, OfferSize = 120;
 
     /// <summary>Where the free pavement ends, beside the colour board.</summary>
     static readonly Vector2 PavementEnd = new(-3.45f, 8.75f);
@@ -32,10 +32,13 @@ static class GameScreen
     static void TopBar(GameplayUI screen)
     {
         var bar = screen.Box("Top bar").Along(Anchor.Top, TopBarHeight);
+
+        // A shade, so that the bar stands out from the scenery under it.
+        bar.Surface("ui/fade", Theme.Ink.Fade(0.55f)).Stretched(0, -50, 0, 0);
         screen._settingsButton = TopButton(bar, "icon/settings", Face.Blue, 0);
         screen._replayButton = TopButton(bar, "icon/replay", Face.Blue, 1);
         screen._shopButton = TopButton(bar, "icon/shop", Face.Gold, 2);
-        screen._levelTxt = Pill(bar).At(0, 0).Sized(320, 84).Label("", 54).Stretched(28, 0, 28, 0);
+        screen._levelTxt = Pill(bar).At(0, 0).Sized(300, 80).Label("", 54).Stretched(28, 0, 28, 0);
 
         screen._coinParent = CoinSlot(bar);
         var counter = Pill(screen._coinParent);
@@ -56,9 +59,9 @@ static class GameScreen
         Button Booster(string name, string icon, int place)
         {
             var button = screen.BlankButton(name, BoosterWidth, BoosterHeight, Face.Blue);
-            button.Icon(icon, 100).At(0, 25);
-            button.Label(name, 38).At(0, -42).Sized(BoosterWidth - 24, 52);
-            return button.At(Anchor.Bottom, place * (BoosterWidth + 18), Theme.BannerHeight + 12 + BoosterHeight / 2);
+            button.Icon(icon, 94).At(0, 23);
+            button.Label(name, 36).At(0, -38).Sized(BoosterWidth - 24, 52);
+            return button.At(Anchor.Bottom, place * (BoosterWidth + 18), Theme.BannerHeight + 10 + BoosterHeight / 2);
         }
 
         screen._parkingVipButton = Booster("VIP", "icon/crown", -1);
@@ -75,7 +78,7 @@ static class GameScreen
         screen._removeAdsButton = Offer(pavement, "icon/no_ads", Face.Pink).At(-OfferSize * 1.5f - 12, 0);
         screen._rankingButton = Offer(pavement, "icon/race", Face.Purple).At(-OfferSize / 2, 0);
 
-        const float BesideBoosters = 432, Height = Theme.BannerHeight + 104;
+        const float BesideBoosters = 432, Height = Theme.BannerHeight + 96;
         screen._parkingButton = Offer(group, "icon/offer_parking", Face.Gold).At(Anchor.Bottom, -BesideBoosters, Height);
         screen._superGoldButton = Offer(group, "icon/offer_coins", Face.Purple).At(Anchor.Bottom, BesideBoosters, Height);
     }

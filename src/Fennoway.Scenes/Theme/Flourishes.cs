@@ -48,8 +48,8 @@ public static class Flourishes
         /// <summary>Two cannons at the sides that fire across the screen.</summary>
         public void Confetti()
         {
-            Particles(parent, "Left cannon", Cannon(new Spread(52, 86))).At(-560, -420);
-            Particles(parent, "Right cannon", Cannon(new Spread(94, 128))).At(560, -420);
+            Particles(parent, "Left cannon", Cannon(new Spread(52, 86))).At(Anchor.Left, -20, -420);
+            Particles(parent, "Right cannon", Cannon(new Spread(94, 128))).At(Anchor.Right, 20, -420);
         }
     }
 
