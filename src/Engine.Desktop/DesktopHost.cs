@@ -36,8 +36,8 @@ public static class DesktopHost
         var content = Task.Run(() => ReadContent(runOptions.ContentPath));
         using var run = new Run(runOptions);
         using var window = AppWindow.Open(options.Title, run, signals);
-        using var speaker = new Speaker();
         var pages = content.GetAwaiter().GetResult();
+        using var speaker = new Speaker(ContentLibrary.At(runOptions.ContentPath).Sounds);
         var icon = Path.Combine(runOptions.ContentPath, "icon.png");
         if (File.Exists(icon)) SystemPictures.SetIcon(window.Window.Handle, File.ReadAllBytes(icon));
         run.Device.Renderer = new GpuRenderer(window.GraphicsDevice, pages);

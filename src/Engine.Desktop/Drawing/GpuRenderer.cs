@@ -13,6 +13,7 @@ sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
     readonly QuadBatch batch = new(device);
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    bool hasShownAFrame;
 
     public void Draw(DrawList list, Texture? target)
     {
@@ -32,6 +33,8 @@ sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
         DrawQuads(list.Quads, toPixels, area);
         if (area.Size != whole) PaintBars(area, whole);
         if (target is not null) device.SetRenderTarget(null);
+        else if (hasShownAFrame) textures.UploadAhead();
+        hasShownAFrame |= target is null;
     }
 
     public void ReadBack(Texture target) => textures.TargetOf(target).GetData(target.Pixels);

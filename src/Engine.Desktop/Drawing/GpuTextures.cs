@@ -18,9 +18,15 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
 
     readonly ConditionalWeakTable<Texture, Copy> copies = [];
 
+    /// <summary>Uploads one page that nothing has shown yet, so that its pixels can go and its first use stalls nothing.</summary>
+    public void UploadAhead()
+    {
+        if (pages.FindWaiting() is { } page) CopyOf(page);
+    }
+
     public void Bind(Texture texture)
     {
-        if (!copies.TryGetValue(texture, out var copy)) copies.Add(texture, copy = Upload(texture));
+        var copy = CopyOf(texture);
         if (copy.Revision != texture.Revision) copy.Surface.SetData(texture.Pixels);
         copy.Revision = texture.Revision;
         device.Textures[0] = copy.Surface;
@@ -46,6 +52,16 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
         { IsPointFiltered: true } => texture.Repeats ? SamplerState.PointWrap : SamplerState.PointClamp,
         _ => texture.Repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp,
     };
+
+    Copy CopyOf(Texture texture)
+    {
+        if (copies.TryGetValue(texture, out var copy)) return copy;
+        copies.Add(texture, copy = Upload(texture));
+
+        // A page's pixels outweigh the whole game, which allocates too little to ever set off the collection that frees them.
+        if (texture.IsPage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return copy;
+    }
 
     Copy Upload(Texture texture)
     {

@@ -6,7 +6,19 @@ sealed class PageLoader(IEnumerable<Texture> pages)
     /// <summary>Sprites lie far enough apart for a page at a quarter of its size, and no smaller.</summary>
     public const int LastLevel = 2;
 
-    readonly Dictionary<Texture, Task<Pixel[][]>> pending = pages.ToDictionary(page => page, page => Task.Run(() => Decode(page)));
+    readonly Dictionary<Texture, Task<Pixel[][]>> pending =
+        pages.ToDictionary(page => page, page => Task.Run(() => Decode(page)));
+
+    /// <summary>A page that is decoded and has not been taken.</summary>
+    public Texture? FindWaiting()
+    {
+        foreach (var (page, levels) in pending)
+        {
+            if (levels.IsCompleted) return page;
+        }
+
+        return null;
+    }
 
     /// <summary>A page's pixels from level 0 on, which are the caller's from then on. Waits until they are decoded.</summary>
     public Pixel[][] Take(Texture page) => pending.Remove(page, out var levels) ? levels.GetAwaiter().GetResult() : Decode(page);

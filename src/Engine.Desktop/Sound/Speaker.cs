@@ -11,14 +11,15 @@ sealed class Speaker : ISpeaker, IDisposable
     readonly Task<bool> hasDevice = Task.Run(FindDevice);
     Task queue;
 
-    public Speaker() => queue = hasDevice;
-
-    public ISpeakerChannel? Open(AudioClip clip, bool loops)
+    /// <param name="expected">Loaded ahead, so that none is late the first time it plays.</param>
+    public Speaker(IEnumerable<AudioClip> expected)
     {
-        if (clip.FilePath is not { } file) return null;
-        if (!sounds.TryGetValue(clip, out var sound)) sounds[clip] = sound = LoadInTurn(file);
-        return new SpeakerChannel(sound, loops);
+        queue = hasDevice;
+        foreach (var clip in expected) SoundOf(clip);
     }
+
+    public ISpeakerChannel? Open(AudioClip clip, bool loops) =>
+        SoundOf(clip) is { } sound ? new SpeakerChannel(sound, loops) : null;
 
     /// <summary>Lets the other thread finish, since the device must not be closed under it.</summary>
     public void Dispose() => queue.Wait();
@@ -50,10 +51,10 @@ sealed class Speaker : ISpeaker, IDisposable
         }
     }
 
-    Task<SoundEffect?> LoadInTurn(string file)
+    Task<SoundEffect?>? SoundOf(AudioClip clip)
     {
-        var sound = queue.ContinueWith(_ => hasDevice.Result ? Load(file) : null, TaskScheduler.Default);
-        queue = sound;
-        return sound;
+        if (sounds.TryGetValue(clip, out var sound) || clip.FilePath is not { } file) return sound;
+        queue = sounds[clip] = queue.ContinueWith(_ => hasDevice.Result ? Load(file) : null, TaskScheduler.Default);
+        return sounds[clip];
     }
 }

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -27,20 +26,20 @@ public static class Png
         var pixels = GC.AllocateUninitializedArray<Pixel>(width * height);
         using var rows = new ZLibStream(ImageData(file), CompressionMode.Decompress);
 
-        // Each row lies behind one blank pixel, which stands for everything left of the picture.
-        var (row, above) = (new byte[(width + 1) * channels], new byte[(width + 1) * channels]);
+        var row = new byte[1 + width * channels];
+        Span<Pixel> above = new Pixel[width];
         for (var y = 0; y < height; y++)
         {
-            var filter = rows.ReadByte();
-            if (rows.ReadAtLeast(row.AsSpan(channels), width * channels, throwOnEndOfStream: false) < width * channels)
+            if (rows.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) < row.Length)
                 throw new InvalidDataException("The PNG file is cut short.");
-            Unfilter(filter, row, above, channels);
             var target = pixels.AsSpan(y * width, width);
-            if (channels == 4) row.AsSpan(4).CopyTo(MemoryMarshal.AsBytes(target));
-            else for (var x = 0; x < width; x++) target[x] = new Pixel(row[x * 3 + 3], row[x * 3 + 4], row[x * 3 + 5], 255);
-            (row, above) = (above, row);
+            if (channels == 4) row.AsSpan(1).CopyTo(MemoryMarshal.AsBytes(target));
+            else for (var x = 0; x < width; x++) target[x] = new Pixel(row[x * 3 + 1], row[x * 3 + 2], row[x * 3 + 3], 0);
+            PngFilters.Undo(row[0], target, above);
+            above = target;
         }
 
+        for (var i = 0; channels == 3 && i < pixels.Length; i++) pixels[i] = pixels[i] with { A = 255 };
         return (width, height, pixels);
     }
 
@@ -80,30 +79,6 @@ public static class Png
 
         data.Position = 0;
         return data;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Unfilter(int filter, byte[] row, byte[] above, int step)
-    {
-        if (filter == 0) return;
-        for (var i = step; i < row.Length; i++)
-        {
-            row[i] += filter switch
-            {
-                1 => row[i - step],
-                2 => above[i],
-                3 => (byte)((row[i - step] + above[i]) / 2),
-                4 => Paeth(row[i - step], above[i], above[i - step]),
-                _ => throw new InvalidDataException("Unknown PNG row filter."),
-            };
-        }
-    }
-
-    static byte Paeth(byte left, byte above, byte corner)
-    {
-        var (toLeft, toAbove) = (Math.Abs(above - corner), Math.Abs(left - corner));
-        var toCorner = Math.Abs(left + above - 2 * corner);
-        return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
     }
 
     static void AddChunk(List<byte> file, ReadOnlySpan<byte> type, byte[] data)
