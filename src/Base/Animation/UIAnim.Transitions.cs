@@ -27,7 +27,8 @@ public partial class UIAnim
         rectTransform.AnchoredPosition = UIAnimManager.GetPosBy(rectTransform, positionStart);
         this.actionOnHideCompleted = actionOnHideCompleted;
 
-        var tween = canvasGroup?.TweenAlpha(1, timeAnimationIn) ?? rectTransform.TweenAnchoredPosition(Vector2.Zero, timeAnimationIn);
+        var tween = canvasGroup?.TweenAlpha(1, timeAnimationIn)
+            ?? rectTransform.TweenAnchoredPosition(Vector2.Zero, timeAnimationIn);
         tween.InRealTime().WithDelay(timeDelayIn).WithEase(easeIn)
             .OnStart(actionOnShowStart)
             .OnStart(() => onShowStart?.Invoke())

@@ -93,8 +93,8 @@ public partial class UIAnim : Component
 
     List<UIAnim> ChildPanels()
     {
-        if (listAnimation.Count == 0)
-            listAnimation.AddRange(Transform.Children.Select(child => child.Get<UIAnim>()).Where(panel => panel is { playWithParent: true })!);
+        var children = Transform.Children.Select(child => child.Get<UIAnim>()).OfType<UIAnim>();
+        if (listAnimation.Count == 0) listAnimation.AddRange(children.Where(panel => panel.playWithParent));
         return listAnimation.FindAll(panel => panel.IsAlive);
     }
 }

@@ -11,7 +11,8 @@ public static class FileData
         var when = File.Exists(path) ? $" {Time.LocalNow}" : "";
         try
         {
-            if (!SafeFile.Write(path, ObjectSerializer.Serialize(data))) onError?.Invoke(new IOException($"Could not write {path}."));
+            var bytes = ObjectSerializer.Serialize(data);
+            if (!SafeFile.Write(path, bytes)) onError?.Invoke(new IOException($"Could not write {path}."));
             else if (debugLog) Log.Info($"[FileData] Save Done: {name}{when}\n{path}");
         }
         catch (SerializationException failure)

@@ -41,7 +41,11 @@ public partial class UserDataBase
     }
 
     /// <summary>Takes the user properties as (name, value). The analytics service fills it; until then they go nowhere.</summary>
-    public static Action<string, string>? UserPropertySink { get => userPropertySink.Value; set => userPropertySink.Value = value; }
+    public static Action<string, string>? UserPropertySink
+    {
+        get => userPropertySink.Value;
+        set => userPropertySink.Value = value;
+    }
 
     /// <summary>Names and values are the same under every culture. A failure of the sink is logged and goes no further.</summary>
     public static void SetUserProperty(string name, object? value) => Log.Guard(() =>

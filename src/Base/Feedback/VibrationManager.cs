@@ -1,6 +1,6 @@
 namespace Base;
 
-/// <summary>Haptic feedback behind a stored switch. The static members work without the component, which binds a toggle.</summary>
+/// <summary>Haptic feedback behind a stored switch. The component is needed only to bind a toggle to it.</summary>
 public sealed class VibrationManager : Component
 {
     const string SwitchKey = "VibrationsController";

@@ -19,7 +19,9 @@ public abstract partial class ItemDatas<T> : DataAsset where T : ItemData
         get
         {
             if (!string.IsNullOrEmpty(chosen?.name)) return chosen;
-            chosen = list.Find(item => item.isOwner && item.isSelected) ?? list.Find(item => item.isOwner) ?? list.FirstOrDefault();
+            chosen = list.Find(item => item.isOwner && item.isSelected)
+                ?? list.Find(item => item.isOwner)
+                ?? list.FirstOrDefault();
             chosen?.isOwner = true;
             chosen?.isSelected = true;
             return chosen;

@@ -39,7 +39,7 @@ public sealed partial class ObjectPool : Component
         template.SetActive(wasActive);
     }
 
-    /// <summary>An active copy with a local pose. Without a pool for the template it is a plain copy that nothing tracks.</summary>
+    /// <summary>An active copy with a local pose. Without a pool for the template, nothing keeps track of it.</summary>
     public static SceneObject Spawn(
         SceneObject template, Transform? parent = null, Vector3 position = default, Quaternion? rotation = null)
     {

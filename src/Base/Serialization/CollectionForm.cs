@@ -12,12 +12,14 @@ abstract class CollectionForm
     };
 
     /// <summary>Nothing for a type that is stored as itself.</summary>
-    public static Type? TypeFor(Type type) => type.IsGenericType && Forms.TryGetValue(type.GetGenericTypeDefinition(), out var form)
-        ? form.MakeGenericType(type.GenericTypeArguments)
-        : null;
+    public static Type? TypeFor(Type type) =>
+        type.IsGenericType && Forms.TryGetValue(type.GetGenericTypeDefinition(), out var form)
+            ? form.MakeGenericType(type.GenericTypeArguments)
+            : null;
 
     /// <inheritdoc cref="TypeFor"/>
-    public static CollectionForm? For(Type type) => TypeFor(type) is { } form ? (CollectionForm?)Activator.CreateInstance(form) : null;
+    public static CollectionForm? For(Type type) =>
+        TypeFor(type) is { } form ? (CollectionForm?)Activator.CreateInstance(form) : null;
 
     public abstract void CopyFrom(object collection);
 

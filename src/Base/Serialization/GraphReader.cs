@@ -32,7 +32,8 @@ sealed class GraphReader(int streamLength)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (stored is PrimitiveTypeRecord primitive) stored = primitive.Value;
-        if (stored is not SerializationRecord record) return stored is null || type.IsInstanceOfType(stored) ? stored : throw Misfit(type);
+        if (stored is not SerializationRecord record)
+            return stored is null || type.IsInstanceOfType(stored) ? stored : throw Misfit(type);
 
         // Only the stream could say what to build here, and it is not asked.
         if (type.IsAbstract || type == typeof(object)) return null;
@@ -54,12 +55,13 @@ sealed class GraphReader(int streamLength)
 
         var element = type.GetElementType()!;
         if (Primitives.HasOrIsText(element)) return record.GetArray(type);
-        if (record is not SZArrayRecord<SerializationRecord> items || !type.IsSZArray) throw Misfit(type);
+        if (!type.IsSZArray) throw Misfit(type);
+        var items = (record as SZArrayRecord<SerializationRecord>)?.GetArray() ?? (SerializationRecord?[])record.GetArray(type);
 
         var array = Array.CreateInstanceFromArrayType(type, items.Length);
         fills.Enqueue(() =>
         {
-            foreach (var (index, item) in items.GetArray().Index()) array.SetValue(Build(item, element), index);
+            foreach (var (index, item) in items.Index()) array.SetValue(Build(item, element), index);
         });
         return array;
     }

@@ -49,7 +49,8 @@ sealed partial class GraphWriter
         foreach (var type in types)
         {
             var kind = KindOf(type);
-            if (kind is MemberKind.Primitive or MemberKind.PrimitiveArray) output.Write(Primitives.CodeOf(type.GetElementType() ?? type));
+            if (kind is MemberKind.Primitive) output.Write(Primitives.CodeOf(type));
+            if (kind is MemberKind.PrimitiveArray) output.Write(Primitives.CodeOf(type.GetElementType()!));
             if (kind is MemberKind.SystemClass or MemberKind.Class) output.Write(StoredClass.NameOf(type));
             if (kind is MemberKind.Class) output.Write(libraries[StoredClass.LibraryOf(type)!]);
         }

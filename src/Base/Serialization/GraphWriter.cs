@@ -59,6 +59,10 @@ sealed partial class GraphWriter(BinaryWriter output)
         if (array.Rank > 1 && !Primitives.HasOrIsText(element))
             throw new SerializationException("An array of several dimensions can hold only numbers or texts.");
 
+        // The decoder opens nested arrays only under their own type's name.
+        if (element.IsArray && StoredClass.IsRenamed(element))
+            throw new SerializationException("An array of arrays cannot hold a type that is stored under another name.");
+
         switch (KindOf(array.GetType()))
         {
             case MemberKind.PrimitiveArray:
@@ -74,7 +78,8 @@ sealed partial class GraphWriter(BinaryWriter output)
             default:
                 IntroduceLibrary(element);
                 Begin(SerializationRecordType.BinaryArray, id);
-                output.Write((byte)(array.Rank > 1 ? ArrayShape.Rectangular : element.IsArray ? ArrayShape.Jagged : ArrayShape.Single));
+                var shape = array.Rank > 1 ? ArrayShape.Rectangular : element.IsArray ? ArrayShape.Jagged : ArrayShape.Single;
+                output.Write((byte)shape);
                 output.Write(array.Rank);
                 for (var dimension = 0; dimension < array.Rank; dimension++) output.Write(array.GetLength(dimension));
                 DescribeTypes([element]);

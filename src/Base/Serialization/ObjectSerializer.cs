@@ -23,7 +23,8 @@ public static class ObjectSerializer
             throw new SerializationException(failure.Message, failure);
         }
 
-        return stream.Length <= SafeFile.MaxSize ? stream.ToArray() : throw new SerializationException("The object is too large.");
+        if (stream.Length > SafeFile.MaxSize) throw new SerializationException("The object is too large.");
+        return stream.ToArray();
     }
 
     /// <summary>

@@ -38,6 +38,11 @@ static class StoredClass
     /// <exception cref="SerializationException">The type is no plain record.</exception>
     public static StoredMember[] MembersOf(Type type) => membersByType.GetOrAdd(type, FindMembers);
 
+    /// <summary>Whether the type, its elements or its arguments have a <see cref="StoredAsAttribute"/>.</summary>
+    public static bool IsRenamed(Type type) => type.IsArray
+        ? IsRenamed(type.GetElementType()!)
+        : type.IsDefined(typeof(StoredAsAttribute)) || type.GenericTypeArguments.Any(IsRenamed);
+
     static string AsArgument(Type type) => $"[{NameOf(type)}, {LibraryOf(type) ?? SystemLibrary}]";
 
     static StoredMember[] FindMembers(Type type)
