@@ -34,8 +34,10 @@ public sealed partial class GamePlay
             GameData.IsRatingPopupShown = Open<RatingPopup>();
         if (level == Config.Level_Show_Rating2 && wantsRating && !GameData.IsRatingPopupShown1)
             GameData.IsRatingPopupShown1 = Open<RatingPopup>();
+
+        // This one may fall on any level. It opens over that level's own popup, which would never be seen if it were closed.
         if (level >= Config.Level_Show_RemoveAds && GameData.IsInterstitialShown && !GameData.IsNoAdDiscountShown)
-            GameData.IsNoAdDiscountShown = Open<RemoveAdsPopup>();
+            GameData.IsNoAdDiscountShown = Main.UI.ShowPopup<RemoveAdsPopup>(isHidePrevPopup: false) is not null;
 
         static bool Open<T>() where T : Popup => GamePopup.Open<T>() is not null;
     }
