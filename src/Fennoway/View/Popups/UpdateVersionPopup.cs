@@ -12,5 +12,6 @@ public sealed class UpdateVersionPopup : GamePopup
         Bind(_btnClose, Hide);
     }
 
-    public override void Hide() => SceneObject.Destroy();
+    // Through the manager, or it would go on listing a destroyed popup as showing.
+    public override void Hide() => Main.UI.DeletePopup(this);
 }
