@@ -53,6 +53,15 @@ public sealed class Texture : Asset
         return new Texture(width, height) { pixels = pixels };
     }
 
+    /// <summary>Draws a sprite into a new texture, stretched to its size.</summary>
+    public static Texture Render(Sprite sprite, int width, int height)
+    {
+        var (list, area) = (new DrawList(), new Rect(0, 0, width, height));
+        list.Begin(area.Size, Color.Clear);
+        new Brush(list, Matrix3x2.Identity, area).Paint(sprite, area, Color.White);
+        return Render(list, width, height);
+    }
+
     public Color GetPixel(int x, int y) => Pixels[IndexOf(x, y)].ToColor();
 
     /// <summary>The change shows after <see cref="Apply"/>.</summary>
