@@ -11,12 +11,12 @@ static class Effects
     /// <summary>A full car closes its roof in a puff, and pays.</summary>
     public static DespawnObj Coins() => Template(
         "Coins",
-        Burst("effect/puff", 10, life: new(0.35f, 0.55f), size: new(1.1f, 1.8f), Shrink, puff =>
+        Burst("effect/puff", 10, life: new(0.3f, 0.45f), size: new(0.8f, 1.3f), Shrink, puff =>
             (puff.Area, puff.Speed, puff.Drag, puff.Rotation) = (new Vector2(0.7f, 1.5f), new(2, 4.5f), 5, new(0, 360))),
         Burst("effect/sparkle", 9, life: new(0.45f, 0.8f), size: new(0.7f, 1.3f), Pop, sparkle =>
             (sparkle.Speed, sparkle.Drag, sparkle.Spin, sparkle.Colors) = (new(4, 8), 4, new(-180, 180), [Color.White, Theme.Sunlight])),
         Burst("effect/coin", 6, life: new(0.7f, 0.9f), size: new(1, 1.25f), Pop, coin =>
-            (coin.Speed, coin.Angle, coin.Gravity, coin.Spin) = (new(7, 10), new(68, 112), new Vector2(0, -20), new(-220, 220))));
+            (coin.Speed, coin.Angle, coin.Gravity, coin.Spin) = (new(7, 10), new(58, 122), new Vector2(0, -20), new(-220, 220))));
 
     /// <summary>Where a blocked car strikes.</summary>
     public static DespawnObj Hit() => Template(

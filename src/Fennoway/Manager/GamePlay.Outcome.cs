@@ -2,7 +2,8 @@ using Varnel.Utils;
 
 namespace Fennoway;
 
-public enum LevelState { Playing, Won, Lost }
+/// <summary>Where an attempt stands. There is no board before the first start, and when not one level could be loaded.</summary>
+public enum LevelState { NoBoard, Playing, Won, Lost }
 
 // Winning and losing. Each is declared once, and its popup follows a moment later.
 public sealed partial class GamePlay
@@ -17,7 +18,7 @@ public sealed partial class GamePlay
     /// <summary>The last guest has left the queue. The progress is stored before anything is shown.</summary>
     public void OnWin()
     {
-        if (State == LevelState.Won) return;
+        if (State != LevelState.Playing) return;
         State = LevelState.Won;
         var report = LevelReport.OfCurrentLevel();
         LevelTotal++;

@@ -63,7 +63,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         var level = LevelTotal;
         Tracking.ResetTracking();
         ClearLevel();
-        var hasBoard = levelCtrl.SpawnLevel(level, this);
+        State = levelCtrl.SpawnLevel(level, this) ? LevelState.Playing : LevelState.NoBoard;
         Main.UI.ShowScreen<GameplayUI>();
         Sounds.StartMusic();
 
@@ -72,7 +72,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         if (level >= Config.Level_Show_Ranking) RankingManager.Instance.StartRaceIfIdle();
 
         if (totalGuestColor is [var first, ..]) TintBoard(first - 1);
-        if (hasBoard) CheckNextGuest(isSort: false, isStart: true);
+        CheckNextGuest(isSort: false, isStart: true);
         guestCount.UpdateCount(totalGuestColor.Count);
         pickColor = [];
         ShowTut(NoColor);
@@ -120,6 +120,5 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         levelCtrl.DespawnAll();
         isFilling = isShowVip = isShuffle = false;
         countCarMove = countStopAllConveyor = 0;
-        State = LevelState.Playing;
     }
 }
