@@ -27,6 +27,9 @@ public sealed class Run : IDisposable
     /// <summary>The run that this code belongs to. It follows calls into the threads and tasks they start.</summary>
     public static Run Current => current.Value ?? throw new InvalidOperationException("No run has been started.");
 
+    /// <inheritdoc cref="RunOptions.Logged"/>
+    public event Action<LogEntry>? Logged;
+
     public RunOptions Options { get; }
     public Device Device => Options.Device;
     public InputQueue Input { get; } = new();
@@ -34,7 +37,6 @@ public sealed class Run : IDisposable
     public bool IsQuitRequested { get; internal set; }
     public int TargetFrameRate { get; internal set; } = 60;
 
-    internal Action<LogEntry>? Logged { get; }
     internal Random Random { get; }
     internal PreferenceFile Preferences { get; }
     internal RunLocalSlots Locals { get; } = new();
