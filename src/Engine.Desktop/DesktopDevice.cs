@@ -49,7 +49,7 @@ sealed class DesktopDevice : Device
         }
     }
 
-    public override void ShowCursor(Texture? picture, Vector2 hotspot) => SystemPictures.SetCursor(picture?.EncodePng(), hotspot);
+    public override void ShowCursor(Texture? picture, Vector2 hotspot) => SystemPictures.SetCursor(picture, hotspot);
 
     static bool HasNetwork()
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Engine.Desktop;
 
 /// <summary>Plays an application in a window, from its launch to its quit.</summary>
@@ -33,14 +31,13 @@ public static class DesktopHost
         };
 
         // Opening a window takes a while on this thread, so the content is read on others meanwhile.
-        var content = Task.Run(() => ReadContent(runOptions.ContentPath));
+        var reading = Task.Run(() => HostContent.Read(runOptions.ContentPath));
         using var run = new Run(runOptions);
         using var window = AppWindow.Open(options.Title, run, signals);
-        var pages = content.GetAwaiter().GetResult();
-        using var speaker = new Speaker(ContentLibrary.At(runOptions.ContentPath).Sounds);
-        var icon = Path.Combine(runOptions.ContentPath, "icon.png");
-        if (File.Exists(icon)) SystemPictures.SetIcon(window.Window.Handle, File.ReadAllBytes(icon));
-        run.Device.Renderer = new GpuRenderer(window.GraphicsDevice, pages);
+        var content = reading.GetAwaiter().GetResult();
+        using var speaker = new Speaker(content.Sounds);
+        SystemPictures.SetIcon(window.Window.Handle, content.Icon);
+        run.Device.Renderer = new GpuRenderer(window.GraphicsDevice, content.Pages);
         run.Device.Speaker = speaker;
         try
         {
@@ -50,19 +47,6 @@ public static class DesktopHost
         finally
         {
             run.Quit();
-        }
-    }
-
-    static PageLoader ReadContent(string folder)
-    {
-        try
-        {
-            var pages = ContentLibrary.At(folder).Pages;
-            return pages.Count > 0 ? new PageLoader(pages) : throw new LaunchException($"The content in {folder} is missing.");
-        }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException || SafeFile.IsFileFailure(failure))
-        {
-            throw new LaunchException($"The content in {folder} is damaged: {failure.Message}", failure);
         }
     }
 

@@ -26,6 +26,7 @@ sealed class Speaker : ISpeaker, IDisposable
 
     static bool FindDevice()
     {
+        Alsa.Hush();
         try
         {
             SoundEffect.Initialize();

@@ -77,7 +77,10 @@ public sealed class Texture : Asset
         lock (gate) pixels = IsPage ? null : pixels;
     }
 
-    public byte[] EncodePng(bool withAlpha = true) => Png.Encode(Width, Height, Array.ConvertAll(Pixels, Straighten), withAlpha);
+    /// <summary>A copy of the pixels with straight alpha, as files and the system take them.</summary>
+    public Pixel[] StraightPixels() => Array.ConvertAll(Pixels, Straighten);
+
+    public byte[] EncodePng(bool withAlpha = true) => Png.Encode(Width, Height, StraightPixels(), withAlpha);
 
     internal static Texture FromPage(string file, int width, int height) =>
         new(width, height) { file = file, Name = Path.GetFileNameWithoutExtension(file) };
