@@ -18,7 +18,7 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
 
     readonly ConditionalWeakTable<Texture, Copy> copies = [];
 
-    /// <summary>Uploads one page that nothing has shown yet, so that its pixels can go and its first use stalls nothing.</summary>
+    /// <summary>Uploads one page not shown yet, so that its pixels can go and its first use stalls nothing.</summary>
     public void UploadAhead()
     {
         if (pages.FindWaiting() is { } page) CopyOf(page);

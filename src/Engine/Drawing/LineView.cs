@@ -6,7 +6,7 @@ public interface IGuideDrawer
     void OnDrawGuides();
 }
 
-/// <summary>Thin world lines over what the main camera sees, for developers. A line lasts for the frame it was drawn in.</summary>
+/// <summary>Thin world lines over what the main camera sees, for developers. A line lasts for one frame.</summary>
 public sealed class LineView
 {
     const float HalfWidth = 2;

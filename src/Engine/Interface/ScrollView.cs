@@ -65,7 +65,7 @@ public class ScrollView : Component, IDragHandler
         Content.AnchoredPosition += velocity * Time.RealDelta - overhang * (1 - Remaining(SpringRate));
     }
 
-    /// <summary>How far beyond its end the content would be at a position. Content smaller than the view rests top left.</summary>
+    /// <summary>How far beyond its end the content would be at a position. Small content rests top left.</summary>
     Vector2 Overhang(Vector2 position)
     {
         var view = RectTransform.Rect;

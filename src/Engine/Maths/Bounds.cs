@@ -5,5 +5,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, Vector3.Zero));
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), (Size + other.Size) / 2);
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), (Size + other.Size) / 2);
 }

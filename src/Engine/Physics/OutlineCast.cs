@@ -4,7 +4,8 @@ namespace Engine;
 public static class OutlineCast
 {
     /// <summary>What an outline would meet on its way, nearest first. What it overlaps already is met at once.</summary>
-    public static IEnumerable<RayHit> Cast(this Outline mover, Vector2 direction, float distance, int layerMask, bool hitsTriggers)
+    public static IEnumerable<RayHit> Cast(
+        this Outline mover, Vector2 direction, float distance, int layerMask, bool hitsTriggers)
     {
         var hits = new List<RayHit>();
         foreach (var other in Roster<Outline>.Members)

@@ -38,7 +38,8 @@ public sealed class LayoutTests : EngineTest
     {
         var column = Box(NewCanvas(), new Rect(0, 0, 400, 10));
         column.Add(new ContentFitter { FitsHeight = true });
-        column.Add(new LinearLayout { Axis = Axis.Vertical, Padding = new(10), UsesPreferredSizes = true, StretchesAcross = true });
+        var lines = column.Add(new LinearLayout { Axis = Axis.Vertical, Padding = new Insets(10) });
+        lines.UsesPreferredSizes = lines.StretchesAcross = true;
         var text = column.AddChild("text").Add(new Text { Value = "Brings the guests your cars need to the front." });
 
         App.Step();

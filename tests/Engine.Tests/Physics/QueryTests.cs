@@ -10,7 +10,7 @@ public sealed class QueryTests : EngineTest
     [InlineData(3, 0, 0, 1, 0, 0f)]
     [InlineData(3, 0, 0, 0, 10, 0f)]
     [InlineData(5, 0, 0, 0, 10, null)]
-    public void A_ray_strikes_the_nearest_outline_on_its_layers(float x, float y, float dx, float dy, float length, float? distance)
+    public void A_ray_strikes_the_nearest_on_its_layers(float x, float y, float dx, float dy, float length, float? distance)
     {
         Square(7, "Cars");
         Square(3, "Cars");

@@ -57,7 +57,8 @@ public sealed class RunTests : EngineTest
     [Fact]
     public void Only_web_addresses_are_opened()
     {
-        foreach (var address in new[] { "file:///etc/passwd", "--help", "", "https://example.org/a" }) Application.OpenLink(address);
+        foreach (var address in new[] { "file:///etc/passwd", "--help", "", "https://example.org/a" })
+            Application.OpenLink(address);
         Assert.Equal([new Uri("https://example.org/a")], App.Device.OpenedLinks);
     }
 

@@ -9,7 +9,7 @@ public sealed class TextTests : EngineTest
     [InlineData("MMMMM", 120, true, "MMMMM")]
     [InlineData("<b>a</b> <3 <size=x>", 900, false, "a <3 <size=x>")]
     [InlineData("", 0, true, "")]
-    public void Lines_break_at_blanks_and_cut_a_word_only_when_it_may_not_shrink(string value, int width, bool shrinks, string lines)
+    public void Lines_break_at_blanks_and_cut_a_word_as_a_last_resort(string value, int width, bool shrinks, string lines)
     {
         var text = Show(value, width, height: 400);
         text.Shrinks = shrinks;
