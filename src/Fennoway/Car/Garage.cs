@@ -44,7 +44,11 @@ public class Garage : BaseObject, MaskCarObj
         ShowStock();
     }
 
-    public virtual bool CheckGenCar() => cars.Count > 0 && haveFront && spawnPonit.Children.All(SeesNothing);
+    public virtual bool CheckGenCar() => cars.Count > 0 && haveFront && IsEmptyInside() && spawnPonit.Children.All(SeesNothing);
+
+    // A car that has only just set off is still behind the probes. A second one on top of it would block both for good.
+    bool IsEmptyInside() =>
+        Physics2D.Probe(spawnPonit.Position.XY(), Layers.Mask(GameLayers.CarObstacle), body => body.SceneObject != SceneObject) is null;
 
     bool SeesNothing(Transform probe)
     {

@@ -88,6 +88,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
     {
         slowUpdateProc = new SlowUpdateProc(CheckSpawnEmoji, EmojiPeriod);
         Application.TargetFrameRate = FrameRate;
+        GameAds.NoteInterstitials();
     }
 
     protected override void OnStart()

@@ -8,21 +8,36 @@ static class GameAds
     /// <summary>For sitting through a rewarded advertisement that came in an interstitial's place.</summary>
     const int BonusCoins = 180;
 
-    public static void ShowInterstitial(string placement, bool force = false) =>
-        OnInterstitial(AdEvent.ShowNotAvailable, AdType.Inter);
+    /// <summary>A launch without the start-up sequence has asked for no consent, so the game makes no centre of its own.</summary>
+    static bool HasCentre => AdsManager.instance is not null;
+
+    public static void ShowInterstitial(string placement, bool force = false)
+    {
+        if (HasCentre) AdsManager.ShowInterstitial(PayBonus, placement, LevelEvents.LevelId, force);
+    }
 
     public static void ShowVideo(string placement, string levelId, Action<AdEvent> onStatus) =>
-        onStatus(AdEvent.ShowNotAvailable);
+        AdsManager.ShowVideoReward((status, _) => onStatus(status), placement, levelId);
 
-    public static void ShowBanner() { }
-
-    public static void HideBanner() { }
-
-    static void OnInterstitial(AdEvent status, AdType type)
+    public static void ShowBanner()
     {
-        if (status != AdEvent.ShowSuccess) return;
-        if (type == AdType.Inter) GameData.IsInterstitialShown = true;
-        if (type is not (AdType.Reward or AdType.RewardInter)) return;
+        if (HasCentre) AdsManager.ShowBanner();
+    }
+
+    public static void HideBanner()
+    {
+        if (HasCentre) AdsManager.HideBanner();
+    }
+
+    /// <summary>From now on any interstitial, the start-up's too, brings on the remove-ads offer.</summary>
+    public static void NoteInterstitials() => AdsManager.OnStateChanged += (type, status, _, _) =>
+    {
+        if ((type, status) is (AdType.Inter, AdEvent.ShowSuccess)) GameData.IsInterstitialShown = true;
+    };
+
+    static void PayBonus(AdEvent status, AdType type)
+    {
+        if (status != AdEvent.ShowSuccess || type is not (AdType.Reward or AdType.RewardInter)) return;
         Log.Info("Add coin on success");
         Main.EventBus.Publish(new AddCoinGameEvent { Coin = BonusCoins });
     }

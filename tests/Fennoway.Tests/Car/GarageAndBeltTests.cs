@@ -51,6 +51,24 @@ public class GarageAndBeltTests
     }
 
     [Fact]
+    public void Parkings_in_quick_succession_never_put_one_released_car_on_another()
+    {
+        using var game = Play.Level([Car(Red)], "YYYY");
+        foreach (var shape in BoardGeometry.Current.Garages)
+        {
+            game.StartLevel(2, Level([], "YYYY", [Garage((0, -4), shape.Direction, Car(Blue), Car(Green))]));
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Game.CheckCarInGarage();
+                game.Game.CheckCarInGarage();
+                game.Step();
+            }
+
+            Assert.Single(game.Cars);
+        }
+    }
+
+    [Fact]
     public void A_belt_brings_back_what_nobody_took_with_its_colour_showing_and_keeps_its_spacing()
     {
         using var game = Play.Level([], "YYYY", belts: [Belt(-4, [.. Enumerable.Range(0, 10).Select(i => Car(i % 8 + 1, hidden: true))])]);
