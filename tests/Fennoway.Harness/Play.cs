@@ -29,7 +29,8 @@ public sealed partial class Play : TestApp
     public IEnumerable<BaseCar> Cars => Game.listCarOnArea.Concat(Game.listConveyorBelt.SelectMany(belt => belt.listCarTf));
 
     /// <summary>The popup that is up, the toast aside.</summary>
-    public Popup? OpenPopup => Main.UI.GetAllPopups().LastOrDefault(popup => popup is { IsShowing: true } and not NotificationAlert);
+    public Popup? OpenPopup =>
+        Main.UI.GetAllPopups().LastOrDefault(popup => popup is { IsShowing: true } and not NotificationAlert);
 
     public string? Toast => Main.UI.GetPopup<NotificationAlert>() is { IsShowing: true } toast ? toast._msgText.Value : null;
 
@@ -40,7 +41,8 @@ public sealed partial class Play : TestApp
     public static Play Stored(int level, bool easy = false) => new(new PlayOptions { Level = level, EasyLevels = easy });
 
     /// <summary>Opens a small level written with <see cref="Sketch"/>, as level 1.</summary>
-    public static Play Level(CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null, int coins = 0) =>
+    public static Play Level(
+        CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null, int coins = 0) =>
         new(new PlayOptions { Record = Sketch.Level(cars, guests, garages, belts), Coins = coins });
 
     /// <summary>Starts another level in this run, which is much quicker than a new one.</summary>
@@ -102,7 +104,8 @@ public sealed partial class Play : TestApp
 
     static void Substitute(int level, bool easy, LevelData? record)
     {
-        if (record is not null) Resources.Register(LevelDataAsset.PathOf(level, easy), () => new LevelDataAsset { levelData = record });
+        if (record is null) return;
+        Resources.Register(LevelDataAsset.PathOf(level, easy), () => new LevelDataAsset { levelData = record });
     }
 
     void AwaitLevel() => RunUntil(() => Main.UI?.GetScreen<GameplayUI>() is { IsShowing: true });

@@ -8,8 +8,9 @@ public static class Sketch
 
     const string ColorLetters = "ROYGCBVP";
 
-    public static CarInfo Car(int color, (float X, float Y) at = default, int heading = Headings.Up, int size = 0, bool hidden = false) =>
-        new() { carColor = color, carPosition = new Position(at.X, at.Y), carDirection = heading, carSize = size, isMysteryCar = hidden };
+    public static CarInfo Car(
+        int color, (float X, float Y) at = default, int heading = Headings.Up, int size = 0, bool hidden = false) =>
+        new() { carColor = color, carPosition = new(at.X, at.Y), carDirection = heading, carSize = size, isMysteryCar = hidden };
 
     public static GarageInfo Garage((float X, float Y) at, int heading, params CarInfo[] cars) =>
         new() { garagePosition = new Position(at.X, at.Y), direction = heading, cars = [.. cars] };
@@ -18,7 +19,8 @@ public static class Sketch
     public static ConveyorBeltInfo Belt(float y, params CarInfo[] cars) =>
         new() { conveyorBeltPosition = new Position(0, y + BeltLayout.LaneDrop), cars = [.. cars] };
 
-    public static LevelData Level(CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null) => new()
+    public static LevelData Level(
+        CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null) => new()
     {
         GuestColor = [.. guests.Select(letter => ColorLetters.IndexOf(letter) + 1)],
         CarInfo = [.. cars],

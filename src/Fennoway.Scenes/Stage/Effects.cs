@@ -14,7 +14,7 @@ static class Effects
         Burst("effect/puff", 10, life: new(0.3f, 0.45f), size: new(0.8f, 1.3f), Shrink, puff =>
             (puff.Area, puff.Speed, puff.Drag, puff.Rotation) = (new Vector2(0.7f, 1.5f), new(2, 4.5f), 5, new(0, 360))),
         Burst("effect/sparkle", 9, life: new(0.45f, 0.8f), size: new(0.7f, 1.3f), Pop, sparkle =>
-            (sparkle.Speed, sparkle.Drag, sparkle.Spin, sparkle.Colors) = (new(4, 8), 4, new(-180, 180), [Color.White, Theme.Sunlight])),
+            (sparkle.Speed, sparkle.Drag, sparkle.Spin, sparkle.Colors) = (new(4, 8), 4, new(-180, 180), [Theme.Sunlight])),
         Burst("effect/coin", 6, life: new(0.7f, 0.9f), size: new(1, 1.25f), Pop, coin =>
             (coin.Speed, coin.Angle, coin.Gravity, coin.Spin) = (new(7, 10), new(58, 122), new Vector2(0, -20), new(-220, 220))));
 
@@ -38,7 +38,8 @@ static class Effects
     public static ParticleEmitter Ripple(float size, float seconds) =>
         Burst("effect/tap_ring", 1, seconds, size, Grow, ring => (ring.AlphaOverLife, ring.Duration) = (Fade, seconds));
 
-    static ParticleEmitter Burst(string sprite, int count, Spread life, Spread size, Curve sizeOverLife, Action<ParticleEmitter> tune)
+    static ParticleEmitter Burst(
+        string sprite, int count, Spread life, Spread size, Curve sizeOverLife, Action<ParticleEmitter> tune)
     {
         var emitter = new ParticleEmitter
         {

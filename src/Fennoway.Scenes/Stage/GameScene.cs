@@ -24,7 +24,11 @@ static class GameScene
         {
             parkingCtrl = ParkingRow.Build(stage, RoadY),
             levelCtrl = game.Add(Loader(options.EasyLevels)),
-            emojiCtrl = game.Add(new EmojiCtrl { badEmojisPref = Effects.Emojis("bad"), goodEmojisPref = Effects.Emojis("good") }),
+            emojiCtrl = game.Add(new EmojiCtrl
+            {
+                badEmojisPref = Effects.Emojis("bad"),
+                goodEmojisPref = Effects.Emojis("good"),
+            }),
             pointSpawnGuest = game.Add(Queue()),
             colorBoard = sign.Put("board_face", -79),
             guestCount = sign.Add(new GuestCount

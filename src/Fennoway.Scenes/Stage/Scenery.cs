@@ -75,7 +75,8 @@ static class Scenery
     {
         verge.Strip("lawn", -97, y: -12.4f, height: 4.8f);
         verge.Strip("kerb", -96, y: -9.9f, height: 0.3f);
-        verge.PutAll("flowers", -95, (-5.2f, -10.7f), (5.3f, -10.8f), (-2.6f, -12.4f), (2.2f, -13), (-8.6f, -12.6f), (8.4f, -12.9f));
+        verge.PutAll("flowers", -95, (-5.2f, -10.7f), (5.3f, -10.8f), (-2.6f, -12.4f), (2.2f, -13));
+        verge.PutAll("flowers", -95, (-8.6f, -12.6f), (8.4f, -12.9f));
         verge.PutAll("bush_flowering", -94, (-6.8f, -11), (6.9f, -11.1f), (-4.4f, -13.5f), (0, -13.8f), (4.6f, -13.4f));
         verge.PutAll("bush", -94, (-7.9f, -11.5f), (8, -11.6f));
         verge.PutAll("tree", -93, (-9.4f, -12.3f), (9.4f, -12.4f), (-6.5f, -14), (6.6f, -14.1f));

@@ -18,7 +18,7 @@ public sealed class CarSpriteDirects
     public Sprite GetDirect(int dir) => carSpriteDirects[Headings.Fold(dir)];
 }
 
-/// <summary>The outlines, seats and arrow places of one size, in local units. All but the seats are listed by direction.</summary>
+/// <summary>The measures of one size, in local units. All but the seats are listed by direction.</summary>
 public sealed class CarCollider(CarShape shape)
 {
     public PathCollider[] colliderDirect = [.. shape.Bodies.Select(points => new PathCollider(points))];

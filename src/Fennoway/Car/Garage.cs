@@ -21,6 +21,8 @@ public class Garage : BaseObject, MaskCarObj
     public int direct;
     public bool haveFront;
 
+    static int Obstacles => Layers.Mask(GameLayers.CarObstacle);
+
     public void Init(List<CarInfo> cars, int direct)
     {
         (this.cars, this.direct, haveFront) = (cars, direct, true);
@@ -48,12 +50,12 @@ public class Garage : BaseObject, MaskCarObj
 
     // A car that has only just set off is still behind the probes. A second one on top of it would block both for good.
     bool IsEmptyInside() =>
-        Physics2D.Probe(spawnPonit.Position.XY(), Layers.Mask(GameLayers.CarObstacle), body => body.SceneObject != SceneObject) is null;
+        Physics2D.Probe(spawnPonit.Position.XY(), Obstacles, body => body.SceneObject != SceneObject) is null;
 
     bool SeesNothing(Transform probe)
     {
         var exit = (spawnPonit.GetChild(0).Position - spawnPonit.Position).XY();
-        return Physics2D.Raycast(probe.Position.XY(), exit, CarRays.Length, Layers.Mask(GameLayers.CarObstacle)) is null;
+        return Physics2D.Raycast(probe.Position.XY(), exit, CarRays.Length, Obstacles) is null;
     }
 
     void ShowStock()

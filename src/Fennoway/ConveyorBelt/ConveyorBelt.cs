@@ -25,7 +25,8 @@ public sealed class ConveyorBelt : BaseObject
     {
         (carInfors, IDGate, isRun) = (cars, idGate, true);
         listCarTf.Clear();
-        for (var i = 0; i < BeltLayout.CarsAtStart; i++) GenCar(BeltLayout.End - BeltLayout.Spacing * i, Lane.Y, 0, isStart: true);
+        for (var i = 0; i < BeltLayout.CarsAtStart; i++)
+            GenCar(BeltLayout.End - BeltLayout.Spacing * i, Lane.Y, 0, isStart: true);
     }
 
     /// <summary>Puts the next car of the queue on the belt; after the start, never where it would be seen to appear.</summary>

@@ -23,7 +23,13 @@ public static class GameData
     // The popups that open once, at their level.
     public static bool IsNoAdDiscountShown { get => IsOn("NoAdDiscountShown"); set => Switch("NoAdDiscountShown", value); }
     public static bool IsRankingPopupShown { get => IsOn("RankingPopupShown"); set => Switch("RankingPopupShown", value); }
-    public static bool IsSupperGoldPopupShown { get => IsOn("SupperGoldPopupShown"); set => Switch("SupperGoldPopupShown", value); }
+
+    public static bool IsSupperGoldPopupShown
+    {
+        get => IsOn("SupperGoldPopupShown");
+        set => Switch("SupperGoldPopupShown", value);
+    }
+
     public static bool IsRatingPopupShown { get => IsOn("RatingPopupShown"); set => Switch("RatingPopupShown", value); }
     public static bool IsRatingPopupShown1 { get => IsOn("RatingPopupShown1"); set => Switch("RatingPopupShown1", value); }
 
@@ -44,7 +50,12 @@ public static class GameData
     public static bool IsUnlockParkingSpace { get => IsOn("UnlockParkingSpace"); set => Switch("UnlockParkingSpace", value); }
     public static float TimeDiscountRemoveAdsForever { get => Countdown.RemoveAds.Left; set => Countdown.RemoveAds.Left = value; }
     public static float TimeDiscountSuperGold { get => Countdown.SuperGold.Left; set => Countdown.SuperGold.Left = value; }
-    public static float TimeDiscountParkingSpace { get => Countdown.ParkingSpace.Left; set => Countdown.ParkingSpace.Left = value; }
+
+    public static float TimeDiscountParkingSpace
+    {
+        get => Countdown.ParkingSpace.Left;
+        set => Countdown.ParkingSpace.Left = value;
+    }
 
     static bool IsOn(string key, bool fallback = false) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
 

@@ -6,5 +6,6 @@ namespace Fennoway;
 static class Numbers
 {
     /// <summary>Plain decimal digits, the same under every culture.</summary>
-    public static string ToDigits(this int number, string? format = null) => number.ToString(format, CultureInfo.InvariantCulture);
+    public static string ToDigits(this int number, string? format = null) =>
+        number.ToString(format, CultureInfo.InvariantCulture);
 }

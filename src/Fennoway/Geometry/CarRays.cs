@@ -9,8 +9,9 @@ public static class CarRays
     /// <summary>Also the reach of a garage's probes.</summary>
     public const float Length = 20;
 
-    /// <summary>The middles of the long sides. The way out is free when these two rays and one from the centre strike nothing.</summary>
-    public static Vector2[] Sides(Vector2[] body) => [(body[0] + body[1]) / 2 * CarShape.Scale, (body[2] + body[3]) / 2 * CarShape.Scale];
+    /// <summary>The middles of the long sides. The way out is free when these two and the centre's ray strike nothing.</summary>
+    public static Vector2[] Sides(Vector2[] body) =>
+        [(body[0] + body[1]) / 2 * CarShape.Scale, (body[2] + body[3]) / 2 * CarShape.Scale];
 
     /// <summary>Two opposite corners. A hidden car shows itself when both rays strike nothing.</summary>
     public static Vector2[] Corners(Vector2[] body) => [body[0] * CarShape.Scale, body[2] * CarShape.Scale];

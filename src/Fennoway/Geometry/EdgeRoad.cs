@@ -1,10 +1,10 @@
 namespace Fennoway;
 
-/// <summary>The way round the board: a lane up each side and one along the bottom, all leading to the road along the top.</summary>
+/// <summary>The way round the board: lanes along the sides and the bottom, which lead to the road along the top.</summary>
 /// <param name="Side">The side lanes lie this far left and right of the middle.</param>
 public readonly record struct EdgeRoad(float Side, float Bottom, float Top)
 {
-    /// <summary>The corners of a car's way from its place up to the top road; nothing for a direction that does not exist.</summary>
+    /// <summary>The corners of a car's way up to the top road; nothing for a direction that does not exist.</summary>
     public Vector2[]? Route(Vector2 car, int direction)
     {
         var goesRight = direction == Headings.Down ? car.X > 0 : Headings.IsMirrored(direction);

@@ -33,10 +33,12 @@ public sealed class Guest : BaseObject
         tween?.Kill();
         spriteRenderer.SortingOrder = DrawOrder.Guest(path[^1]);
         animator.SetFlag(IsRun, true);
-        tween = Transform.Travel(path, WalkSpeed, next => animator.Play(path[next].Y < Transform.Position.Y - Descent ? RunFront : RunLeft))
+        tween = Transform.Travel(path, WalkSpeed, next => Face(path[next]))
             .WithDelay(timeDelay)
             .OnComplete(cb)
             .OnComplete(() => animator.SetFlag(IsRun, false));
+
+        void Face(Vector3 point) => animator.Play(point.Y < Transform.Position.Y - Descent ? RunFront : RunLeft);
     }
 
     /// <param name="seat">In the car's local units.</param>

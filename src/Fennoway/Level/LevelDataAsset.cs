@@ -11,7 +11,7 @@ public sealed class LevelDataAsset : DataAsset
         string.Create(CultureInfo.InvariantCulture, $"level/{(easy ? "EasyLevels" : "NewLevels")}/Level{level}");
 
     /// <summary>The asset registered at a path, or else the level file there.</summary>
-    /// <exception cref="InvalidDataException">The level is missing or cannot be played; the message says which and why.</exception>
+    /// <exception cref="InvalidDataException">The level is missing or invalid; the message says which and why.</exception>
     public static LevelDataAsset Load(string path)
     {
         var asset = Resources.Load<Asset>(path) as LevelDataAsset

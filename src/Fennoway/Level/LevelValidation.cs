@@ -32,7 +32,8 @@ public static class LevelValidation
     static string? GarageFault(GarageInfo garage) =>
         DirectionFault(garage.direction) ?? PlaceFault(garage.garagePosition) ?? FaultIn("cars", garage.cars, CarFault);
 
-    static string? BeltFault(ConveyorBeltInfo belt) => PlaceFault(belt.conveyorBeltPosition) ?? FaultIn("cars", belt.cars, CarFault);
+    static string? BeltFault(ConveyorBeltInfo belt) =>
+        PlaceFault(belt.conveyorBeltPosition) ?? FaultIn("cars", belt.cars, CarFault);
 
     static string? ColorFault(int color) => RangeFault("colour", color, 1, CarShape.ColorCount);
 

@@ -49,10 +49,10 @@ public sealed partial class GamePlay
     /// <summary>Some guest pulls a face: a happy one in a car, or an impatient one in the queue.</summary>
     public void CheckSpawnEmoji()
     {
-        if (Rng.Range(0, 2) == 0) React(AnyOf(listCurrGuest), isBad: true, StandingEmojiHeight);
-
-        // The guests of a full car are back in the pool, or about to be.
-        else if (AnyOf(listCarOnPark) is { } car && !car.CheckAllPosSit()) React(AnyOf(car.listGuest), isBad: false, SeatedEmojiHeight);
+        if (Rng.Range(0, 2) == 0)
+            React(AnyOf(listCurrGuest), isBad: true, StandingEmojiHeight);
+        else if (AnyOf(listCarOnPark) is { } car && !car.CheckAllPosSit()) // A full car's guests go back to the pool.
+            React(AnyOf(car.listGuest), isBad: false, SeatedEmojiHeight);
 
         static T? AnyOf<T>(List<T> list) where T : class => list.Count > 0 ? Rng.Pick(list) : null;
     }

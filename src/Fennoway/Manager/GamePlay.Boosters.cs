@@ -12,12 +12,13 @@ public sealed partial class GamePlay
 
     Routine? shuffle;
 
-    /// <summary>Brings the guests of the parked cars to the front, then those of free cars, for up to so many cars in all.</summary>
+    /// <summary>Brings forward the guests of the parked cars, then of free cars, up to so many cars in all.</summary>
     public void SortGuest(int numFill)
     {
         ResumePlay();
         var freeCars = listCarOnArea.Where(HasWayOut).Take(numFill - listCarOnPark.Count);
-        PullForward(listCarOnPark.Concat(freeCars).SelectMany(car => Enumerable.Repeat(car.color + 1, car.GetNumSlotAvailable())));
+        var served = listCarOnPark.Concat(freeCars);
+        PullForward(served.SelectMany(car => Enumerable.Repeat(car.color + 1, car.GetNumSlotAvailable())));
 
         foreach (var guest in listCurrGuest) levelCtrl.DespawnObj(guest);
         listCurrGuest.Clear();

@@ -25,7 +25,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
     /// <summary>Tinted with the colour of the guest at the front.</summary>
     public SpriteRenderer colorBoard = null!;
 
-    /// <summary>The record colours (1 to 8) of all guests who have yet to board. The standing guests are the first of these.</summary>
+    /// <summary>The record colours (1 to 8) of all guests who have yet to board, the standing ones first.</summary>
     public List<int> totalGuestColor = [];
 
     /// <summary>The standing guests, front first.</summary>
@@ -42,7 +42,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
 
     public readonly List<ConveyorBelt> listConveyorBelt = [];
 
-    /// <summary>The cars that drive to a space, or are full and have not left yet. No level is lost while there are any.</summary>
+    /// <summary>The cars that drive to a space, or are full and have not left yet. They hold a loss off.</summary>
     public int countCarMove;
 
     /// <summary>A boarding run is under way, and will go on by itself.</summary>

@@ -48,7 +48,8 @@ public sealed class ParkingCtrl : Component
 
     public void AddPark(ParkingSpace space)
     {
-        if (!listParkAvailable.Contains(space)) listParkAvailable.Insert(listParkAvailable.Count(free => free.parkId < space.parkId), space);
+        if (listParkAvailable.Contains(space)) return;
+        listParkAvailable.Insert(listParkAvailable.Count(free => free.parkId < space.parkId), space);
     }
 
     public void UnLockNextSlot() => Array.Find(parkingSpaces, space => !space.CheckUnlocked())?.SetUnLock(true);

@@ -3,7 +3,7 @@ using static Fennoway.TrackingData;
 
 namespace Fennoway;
 
-/// <summary>The shapes of the game's analytics events. Those with a map of parameters are cleaned on their way; the others are not.</summary>
+/// <summary>The shapes of the game's analytics events. Only those with a map of parameters are cleaned on their way.</summary>
 static class LevelEvents
 {
     public static string LevelId => Tracking.FormatLevel(GamePlay.CurrentLevel);

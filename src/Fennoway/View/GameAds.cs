@@ -8,7 +8,7 @@ static class GameAds
     /// <summary>For sitting through a rewarded advertisement that came in an interstitial's place.</summary>
     const int BonusCoins = 180;
 
-    /// <summary>A launch without the start-up sequence has asked for no consent, so the game makes no centre of its own.</summary>
+    /// <summary>Without the start-up sequence nobody was asked for consent, so the game never makes a centre itself.</summary>
     static bool HasCentre => AdsManager.instance is not null;
 
     public static void ShowInterstitial(string placement, bool force = false)

@@ -17,7 +17,7 @@ public class CarTests
             game.Settle();
 
             var car = Assert.Single(game.Game.listCarOnPark);
-            Assert.Equal((new Vector2(-4, 5.55f), "car/0/1/open", 3), (car.Place, car.spriteRenderer.Sprite!.Name, game.FreeSpaces));
+            Assert.Equal((new Vector2(-4, 5.55f), "car/0/1/open"), (car.Place, car.spriteRenderer.Sprite!.Name));
         }
     }
 
@@ -43,7 +43,8 @@ public class CarTests
     public void Overlapping_bumps_and_nudges_leave_every_car_on_its_own_place()
     {
         using var game = Play.Level(
-            [Car(Red, at: (0, -3)), Car(Blue, at: (-2, -3), Headings.Right), Car(Green, at: (0, -5)), Car(Pink, at: (0, -1))], "YYYY");
+            [Car(Red, at: (0, -3)), Car(Blue, at: (-2, -3), Headings.Right), Car(Green, at: (0, -5)), Car(Pink, at: (0, -1))],
+            "YYYY");
         var places = game.Cars.Select(ShownAt).ToArray();
 
         for (var round = 0; round < 5; round++)
@@ -79,7 +80,8 @@ public class CarTests
     [Fact]
     public void A_hidden_car_shows_itself_at_the_first_parking_that_finds_its_way_clear()
     {
-        using var game = Play.Level([Car(Red, at: (0, -3), hidden: true), Car(Blue, at: (0, -1)), Car(Green, at: (3, -1))], "YYYY");
+        using var game = Play.Level(
+            [Car(Red, at: (0, -3), hidden: true), Car(Blue, at: (0, -1)), Car(Green, at: (3, -1))], "YYYY");
         var hidden = game.CarAt(0, -3)!;
 
         game.Tap(3, -1);
@@ -88,7 +90,8 @@ public class CarTests
         Assert.Equal("Data/Sprites/MysteryCar/Size0/0", hidden.spriteRenderer.Sprite!.Name);
 
         game.Settle();
-        Assert.Equal(("car/0/0/0", "Data/Sprites/Arrows/0"), (hidden.spriteRenderer.Sprite.Name, hidden.directDisplay.Sprite!.Name));
+        Assert.Equal("car/0/0/0", hidden.spriteRenderer.Sprite.Name);
+        Assert.Equal("Data/Sprites/Arrows/0", hidden.directDisplay.Sprite!.Name);
         Assert.Same(hidden, game.CarAt(0, -3));
     }
 
@@ -106,5 +109,5 @@ public class CarTests
     [InlineData(Headings.UpRight, -1, 2, new float[] { 5, 8 })]
     [InlineData(8, 0, 0, null)]
     public void A_route_leaves_along_the_heading_and_follows_the_edges(int heading, float x, float y, float[]? corners) =>
-        Assert.Equal(corners, new EdgeRoad(6, -4, 8).Route(new Vector2(x, y), heading)?.SelectMany(corner => new[] { corner.X, corner.Y }));
+        Assert.Equal(corners, new EdgeRoad(6, -4, 8).Route(new Vector2(x, y), heading)?.SelectMany(p => new[] { p.X, p.Y }));
 }

@@ -71,7 +71,8 @@ public class GarageAndBeltTests
     [Fact]
     public void A_belt_brings_back_what_nobody_took_with_its_colour_showing_and_keeps_its_spacing()
     {
-        using var game = Play.Level([], "YYYY", belts: [Belt(-4, [.. Enumerable.Range(0, 10).Select(i => Car(i % 8 + 1, hidden: true))])]);
+        CarInfo[] cars = [.. Enumerable.Range(0, 10).Select(i => Car(i % 8 + 1, hidden: true))];
+        using var game = Play.Level([], "YYYY", belts: [Belt(-4, cars)]);
         var belt = game.Game.listConveyorBelt[0];
         game.Step();
         Assert.Equal((7, 3), (belt.listCarTf.Count, belt.carInfors.Count));
@@ -83,7 +84,8 @@ public class GarageAndBeltTests
         Assert.Equal([taken], game.Game.listCarOnPark);
         Assert.Equal((7, 2), (belt.listCarTf.Count, belt.carInfors.Count));
         Assert.DoesNotContain(belt.listCarTf, car => car.isMystery);
-        Assert.All(belt.listCarTf.Zip(belt.listCarTf.Skip(1)), pair => Assert.InRange(pair.First.Place.X - pair.Second.Place.X, 2.49f, 5));
+        var gaps = belt.listCarTf.Zip(belt.listCarTf.Skip(1), (ahead, behind) => ahead.Place.X - behind.Place.X);
+        Assert.All(gaps, gap => Assert.InRange(gap, 2.49f, 5));
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public class GarageAndBeltTests
     [Fact]
     public void The_belts_stand_still_for_a_bump_also_after_a_replay_in_mid_bump()
     {
-        using var game = Play.Level([Car(Red, at: (5, -1), Headings.Left, Bus)], "YYYY", belts: [Belt(-4, Car(Green), Car(Blue))]);
+        using var game = Play.Level(
+            [Car(Red, at: (5, -1), Headings.Left, Bus)], "YYYY", belts: [Belt(-4, Car(Green), Car(Blue))]);
         game.Tap(5, -4);
         game.Game.ReplayGame();
         game.Step();

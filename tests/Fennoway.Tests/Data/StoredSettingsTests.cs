@@ -33,7 +33,7 @@ public class StoredSettingsTests
     [Fact]
     public void Switched_off_sound_and_vibration_stay_off_after_a_restart_and_the_music_returns_with_its_switch()
     {
-        using var game = Play.Level(Stories.Row(Red, Blue), "RRRRBBBB");
+        using var game = Play.Level(Boards.Row(Red, Blue), "RRRRBBBB");
         game.Tap(game.Hud._settingsButton);
         var settings = game.Await<SettingPopup>();
         game.Tap(settings._musicButton);

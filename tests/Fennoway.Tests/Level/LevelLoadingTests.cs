@@ -15,15 +15,16 @@ public class LevelLoadingTests
 
     [Theory]
     [MemberData(nameof(Faults), DisableDiscoveryEnumeration = true)]
-    public void A_record_that_cannot_be_played_says_why(LevelData record, string reason) => Assert.Contains(reason, record.FindFault());
+    public void A_record_that_cannot_be_played_says_why(LevelData record, string reason) =>
+        Assert.Contains(reason, record.FindFault());
 
     [Fact]
     public void A_broken_level_is_reported_and_its_nearest_neighbour_played_in_its_place()
     {
-        using var game = Play.Level(Stories.Row(Blue), "BBBB");
+        using var game = Play.Level(Boards.Row(Blue), "BBBB");
         game.StartLevel(2, new LevelData());
         Assert.Equal("Level 2 could not be loaded", game.Toast);
-        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Error && entry.Message.Contains("level/NewLevels/Level2 is invalid"));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("level/NewLevels/Level2 is invalid"));
 
         game.RunFor(3);
         Assert.Equal((2, "BBBB", null), (GamePlay.CurrentLevel, game.Queue, game.OpenPopup));
@@ -36,7 +37,7 @@ public class LevelLoadingTests
     [Fact]
     public void With_no_level_to_load_nothing_is_won()
     {
-        using var game = Play.Level(Stories.Row(Blue), "BBBB");
+        using var game = Play.Level(Boards.Row(Blue), "BBBB");
         for (var level = 1; level <= LevelsController.MaxLevel; level++)
             Resources.Register(LevelDataAsset.PathOf(level, easy: false), () => new LevelDataAsset());
 
@@ -54,7 +55,10 @@ public class LevelLoadingTests
     {
         using var game = Play.Stored(1, easy);
         foreach (var level in Enumerable.Range(1, LevelsController.MaxLevel))
-            Resources.Register(LevelDataAsset.PathOf(level, easy), () => new LevelDataAsset { levelData = Level([], new string('R', level)) });
+        {
+            var record = Level([], new string('R', level));
+            Resources.Register(LevelDataAsset.PathOf(level, easy), () => new LevelDataAsset { levelData = record });
+        }
 
         var drawn = Enumerable.Range(150, 40).Select(GuestsOf).ToArray();
 

@@ -5,7 +5,7 @@ public class BoardingTests
     [Fact]
     public void Fourteen_guests_stand_and_move_up_as_the_front_ones_board()
     {
-        using var game = Play.Level(Stories.Row(Red), "RRRBGYPCVOBGYPCVOBGY");
+        using var game = Play.Level(Boards.Row(Red), "RRRBGYPCVOBGYPCVOBGY");
         game.Tap(-5.25f, 0);
         game.RunFor(6);
 
@@ -22,7 +22,7 @@ public class BoardingTests
     [InlineData(true)]
     public void A_full_car_pays_once_and_frees_its_space(bool sortsBeforeLastSeat)
     {
-        using var game = Play.Level(Stories.Row(Red, Blue), "RRRRBBBB", coins: 10);
+        using var game = Play.Level(Boards.Row(Red, Blue), "RRRRBBBB", coins: 10);
         var red = game.Cars.First();
         game.TapCar(red);
         game.RunUntil(() => red.listGuest.Count == 3);
@@ -36,7 +36,7 @@ public class BoardingTests
     [Fact]
     public void A_freed_space_is_taken_before_the_higher_ones()
     {
-        using var game = Play.Level(Stories.Row(Red, Blue, Green), "RRRRYYYY");
+        using var game = Play.Level(Boards.Row(Red, Blue, Green), "RRRRYYYY");
         game.Send(2);
         game.Settle();
         game.Send(1);
@@ -48,7 +48,7 @@ public class BoardingTests
     [Fact]
     public void The_last_free_space_is_announced_and_a_car_without_a_space_stays_tappable()
     {
-        using var game = Stories.Trap();
+        using var game = Boards.Trap();
         game.Send(3);
         game.Settle();
         Assert.Equal("There's only one space left", game.Toast);

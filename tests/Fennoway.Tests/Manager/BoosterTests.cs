@@ -26,7 +26,7 @@ public class BoosterTests
     public void A_shuffle_swaps_colours_within_each_size_and_holds_taps_back_meanwhile()
     {
         CarInfo[] vans = [Car(Red, at: (-2, -4), size: Van), Car(Pink, at: (2, -4), size: Van, hidden: true)];
-        using var game = Play.Level([.. Stories.Row(1, 2, 3, 4, 5, 6, 7), .. vans], "PPPP", coins: 1000);
+        using var game = Play.Level([.. Boards.Row(1, 2, 3, 4, 5, 6, 7), .. vans], "PPPP", coins: 1000);
         game.Tap(game.Hud._ShuffleCarButton);
         game.Tap(game.Await<ShuffleCarPopup>()._shuffleCoinButton);
         game.AwaitBoard();
@@ -66,7 +66,7 @@ public class BoosterTests
     [Fact]
     public void Neither_the_vip_space_nor_a_lock_is_offered_while_the_row_is_full()
     {
-        using var game = Stories.Trap(coins: 2000);
+        using var game = Boards.Trap(coins: 2000);
         game.Send(4);
 
         game.Tap(game.Hud._parkingVipButton);

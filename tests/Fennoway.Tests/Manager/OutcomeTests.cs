@@ -41,7 +41,7 @@ public class OutcomeTests
     [Fact]
     public void A_continue_opens_a_space_serves_the_parked_cars_and_lets_the_level_be_won()
     {
-        using var game = Stories.Trap(coins: 2000);
+        using var game = Boards.Trap(coins: 2000);
         game.Lose();
         Assert.Equal("The parking space is full", game.Toast);
         var popup = game.Await<ContinuePopup>();
@@ -61,7 +61,7 @@ public class OutcomeTests
     [Fact]
     public void Declining_the_continue_loses_and_the_replay_starts_the_same_level_afresh()
     {
-        using var game = Stories.Trap(coins: 1999);
+        using var game = Boards.Trap(coins: 1999);
         var queue = game.Queue;
         game.Lose();
         var offer = game.Await<ContinuePopup>();
@@ -77,9 +77,9 @@ public class OutcomeTests
     [Fact]
     public void With_every_space_open_a_loss_offers_no_continue()
     {
-        using var game = Stories.Trap();
+        using var game = Boards.Trap();
         ParkingCtrl.numUnlockDefault = 7;
-        game.StartLevel(2, Level(Stories.Row(Red, Red, Red, Red, Red, Red, Red, Blue), "BBBB"));
+        game.StartLevel(2, Level(Boards.Row(Red, Red, Red, Red, Red, Red, Red, Blue), "BBBB"));
         game.Lose();
         game.Await<LosePopup>();
     }
@@ -88,7 +88,7 @@ public class OutcomeTests
     [Fact]
     public void A_loss_is_declared_once()
     {
-        using var game = Stories.Trap();
+        using var game = Boards.Trap();
         game.Lose();
         game.RunUntil(() => game.OpenPopup is ContinuePopup);
         ((ContinuePopup)game.OpenPopup!).OnCloseButtonClicked();
@@ -103,7 +103,7 @@ public class OutcomeTests
     [InlineData(2)]
     public void A_sort_takes_a_loss_back_and_the_level_can_be_lost_again(double secondsAfterLoss)
     {
-        using var game = Play.Level(Stories.Row(Red, Red, Red, Red, Blue, Blue, Blue, Blue), "YYYY" + new string('R', 16));
+        using var game = Play.Level(Boards.Row(Red, Red, Red, Red, Blue, Blue, Blue, Blue), "YYYY" + new string('R', 16));
         game.Lose();
         game.RunFor(secondsAfterLoss);
         game.Game.SortGuest(5);
@@ -124,7 +124,7 @@ public class OutcomeTests
     [InlineData("losing")]
     public void Nothing_of_an_attempt_acts_on_its_replay(string moment)
     {
-        using var game = Stories.Trap();
+        using var game = Boards.Trap();
         var (queue, board) = (game.Queue, Board());
         var yellow = game.CarAt(0.75f, 0)!;
         if (moment == "shuffling") game.Game.ShuffleCar();
@@ -139,9 +139,11 @@ public class OutcomeTests
 
         Assert.Equal(board, Board());
         Assert.Equal((queue, 4, coins, null), (game.Queue, game.FreeSpaces, game.Coins, game.OpenPopup));
-        Assert.Equal((0, 0, $"{coins}"), (game.Game.countCarMove, game.Game.listCarOnPark.Count, game.Hud._coinUI._coinText.Value));
+        Assert.Equal((0, 0), (game.Game.countCarMove, game.Game.listCarOnPark.Count));
+        Assert.Equal($"{coins}", game.Hud._coinUI._coinText.Value);
 
-        string[] Board() => [.. game.Cars.Select(car => $"{car.color} {car.Place} {car.Transform.LocalScale} {car.spriteRenderer.Sprite}")];
+        string[] Board() =>
+            [.. game.Cars.Select(car => $"{car.color} {car.Place} {car.Transform.LocalScale} {car.spriteRenderer.Sprite}")];
     }
 
     [Fact]
@@ -161,7 +163,7 @@ public class OutcomeTests
 
     static Play Won()
     {
-        var game = Play.Level(Stories.Row(Red), "RRRR");
+        var game = Play.Level(Boards.Row(Red), "RRRR");
         game.Send(1);
         game.RunUntil(() => game.Queue == "");
         return game;

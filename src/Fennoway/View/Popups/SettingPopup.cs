@@ -57,8 +57,9 @@ public sealed class SettingPopup : GamePopup
 
     void ShowStatus()
     {
-        (_musicImage.Sprite, _musicStatusText.Value) = GameData.Music ? (_soundOnSprite, "On") : (_soundOffSprite, "Off");
-        (_vibrateImage.Sprite, _vibrationStatusText.Value) = GameData.Vibration ? (_vibrateOnSprite, "On") : (_vibrateOffSprite, "Off");
+        var (music, vibration) = (GameData.Music, GameData.Vibration);
+        (_musicImage.Sprite, _musicStatusText.Value) = music ? (_soundOnSprite, "On") : (_soundOffSprite, "Off");
+        (_vibrateImage.Sprite, _vibrationStatusText.Value) = vibration ? (_vibrateOnSprite, "On") : (_vibrateOffSprite, "Off");
     }
 
     void CountCheatTap()

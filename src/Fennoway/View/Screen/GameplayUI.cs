@@ -49,13 +49,12 @@ public sealed class GameplayUI : UIScreen
     /// <summary>Shows, hides and labels the offer buttons. Between two calls they stay as they are.</summary>
     public void UpdateButton()
     {
-        var level = GamePlay.CurrentLevel;
         var seesAds = GameData.IsInterstitialShown && DataManager.UserData is not { isRemovedAds: true };
         _rankingButton.SetTime(RankingManager.TimeLabel);
-        _rankingButton.SceneObject.SetActive(level >= Config.Level_Show_Ranking);
-        ShowOffer(_superGoldButton, Countdown.SuperGold, level >= Config.Level_Show_SupperGold && !GameData.IsSuperGold);
-        ShowOffer(_parkingButton, Countdown.ParkingSpace, level >= Config.Level_Show_ParkingSpace && !GameData.IsUnlockParkingSpace);
-        ShowOffer(_removeAdsButton, Countdown.RemoveAds, level >= Config.Level_Show_RemoveAds && seesAds && !GameData.IsRemoveAdsForever);
+        _rankingButton.SceneObject.SetActive(GamePlay.CurrentLevel >= Config.Level_Show_Ranking);
+        ShowOffer(_superGoldButton, Countdown.SuperGold, Config.Level_Show_SupperGold, !GameData.IsSuperGold);
+        ShowOffer(_parkingButton, Countdown.ParkingSpace, Config.Level_Show_ParkingSpace, !GameData.IsUnlockParkingSpace);
+        ShowOffer(_removeAdsButton, Countdown.RemoveAds, Config.Level_Show_RemoveAds, seesAds && !GameData.IsRemoveAdsForever);
     }
 
     public void UpdateUIPosition() =>
@@ -76,10 +75,10 @@ public sealed class GameplayUI : UIScreen
         if (_superGoldButton.IsRunning) Countdown.SuperGold.Tick();
     }
 
-    static void ShowOffer(ButtonPack button, Countdown time, bool isOffered)
+    static void ShowOffer(ButtonPack button, Countdown time, int fromLevel, bool isOffered)
     {
         button.SetTime(time.Label);
-        button.SceneObject.SetActive(isOffered && time.Left > 0);
+        button.SceneObject.SetActive(GamePlay.CurrentLevel >= fromLevel && isOffered && time.Left > 0);
     }
 
     static void Open<T>(string? analyticsEvent, string? logLine = null) where T : Popup
