@@ -16,7 +16,7 @@ public sealed class PlainPress : Component, IPointerDownHandler, IPointerUpHandl
     public void OnPointerDown(PointerEvent pointer)
     {
         if (Get<Control>() is { IsUsable: false }) return;
-        if (Prefs.GetInt("Music", 1) == 1) Audio.PlayOnce(Resources.Require<AudioClip>("sounds/ui_click"));
+        if (GameData.Music) Audio.PlayOnce(Resources.Require<AudioClip>("sounds/ui_click"));
         ScaleTo(PressedScale, PressTime, Ease.OutQuad);
     }
 

@@ -23,6 +23,9 @@ public sealed class RankingManager : SingletonMono<RankingManager>
     /// <summary>A race has run out, and waits on the board.</summary>
     public static bool IsDoneRace() => GameData.TimeRaceRanking <= 0 && !GameData.IsRaceActive;
 
+    /// <summary>The coins of the places that earn any, from the first down.</summary>
+    public static IEnumerable<int> Prizes => Places.Select(place => place.Coins).Where(coins => coins > 0);
+
     public void StartRace()
     {
         (GameData.TimeRaceRanking, GameData.TicketsPlayer, GameData.IsRaceActive) = (timeInit, 0, true);

@@ -32,6 +32,7 @@ sealed record Shot(string Name, Action<TestApp> Pose, int Level = 42, FirstScene
         Of<TransitionScenePopup>("curtain"),
         new("rating", app => Tap(app, Open<RatingPopup>(app)._starButtons[3])),
         new("toast", app => Tap(app, Open<VipParkingPopup>(app)._coinShuffleButton)),
+        Of<RankingPopup>("race-new"),
         new("race", app => OpenRace(app, isOver: false)),
         new("race-finished", app => OpenRace(app, isOver: true)),
         new("race-reward", app => Tap(app, OpenRace(app, isOver: true)._claimRewardButton, thenWait: 0.85)),
