@@ -31,9 +31,9 @@ static class MainScene
     // The sounds are baked at their final loudness, so every volume stays at 1.
     static SoundData SoundTable() => new()
     {
-        _listSoundInfos = [.. Music.Select(id => Sound(id, SoundType.Music)), .. Effects.Select(id => Sound(id, SoundType.SoundEffect))],
+        _listSoundInfos = [.. Rows(Music, SoundType.Music), .. Rows(Effects, SoundType.SoundEffect)],
     };
 
-    static SoundInfo Sound(string id, SoundType type) =>
-        new() { id = id, type = type, audioClip = Resources.Require<AudioClip>("sounds/" + id) };
+    static IEnumerable<SoundInfo> Rows(string[] ids, SoundType type) =>
+        ids.Select(id => new SoundInfo { id = id, type = type, audioClip = Resources.Require<AudioClip>("sounds/" + id) });
 }

@@ -2,7 +2,7 @@ using Base;
 
 namespace Fennoway.Staging;
 
-/// <summary>The screen over the board. It keeps to the lawns at the top and the bottom, and to the pavement left of the queue.</summary>
+/// <summary>The screen over the board. It keeps to the two lawns, and to the pavement left of the queue.</summary>
 static class GameScreen
 {
     public const float TopBarHeight = 132;

@@ -1,6 +1,6 @@
 namespace Fennoway.Staging;
 
-/// <summary>Adds the game scene to the main scene, for launches without the start-up sequence. By then the hub has started.</summary>
+/// <summary>Adds the game scene once the hub has started, for launches without the start-up sequence.</summary>
 public sealed class GameOpener : Component
 {
     protected override void OnStart() => StartRoutine(Open());

@@ -11,6 +11,12 @@ static class LoadingScene
 
         var panel = canvas.Box("Panel");
         var (fill, status) = TitleCard.WithBar(panel);
-        canvas.With(new SplashManager { _canvasScaler = scaler, _loadingPopup = panel.SceneObject, _loadingFill = fill, _loadingText = status });
+        canvas.With(new SplashManager
+        {
+            _canvasScaler = scaler,
+            _loadingPopup = panel.SceneObject,
+            _loadingFill = fill,
+            _loadingText = status,
+        });
     }
 }

@@ -14,7 +14,7 @@ static class NoticePopups
         body.Showcase("picture/rating", Grounds.Sky, 320);
         body.Caption("How many stars would you\ngive Fennoway?");
         var row = body.Row(StarSize, "Stars").LinedUp(Axis.Horizontal, 8);
-        popup._starButtons = [.. Enumerable.Range(1, Stars).Select(number => row.BlankButton($"Star {number}", StarSize, StarSize))];
+        popup._starButtons = [.. Enumerable.Range(1, Stars).Select(n => row.BlankButton($"Star {n}", StarSize, StarSize))];
         popup._starImages = [.. popup._starButtons.Select(LitStar)];
         popup._rateButton = body.Action("Rate", Face.Green);
     });

@@ -2,11 +2,12 @@ using Varnel;
 
 namespace Fennoway.Staging;
 
-/// <summary>The frames that popups come in. A template is named after its class, which is also its placement in advertising.</summary>
+/// <summary>The frames that popups come in. A template's name is its class's, and serves as its advertising placement.</summary>
 static class PopupTemplate
 {
     /// <summary>A panel that springs open over the dimmed board.</summary>
-    public static T Dialog<T>(string title, Ribbon ribbon, Action<T, Panel> fill, float width = Panel.UsualWidth) where T : Popup, new()
+    public static T Dialog<T>(string title, Ribbon ribbon, Action<T, Panel> fill, float width = Panel.UsualWidth)
+        where T : Popup, new()
     {
         var (popup, transition) = Blank<T>();
         popup.Cover(Theme.Dim).With(new Backdrop { Popup = popup });

@@ -14,23 +14,27 @@ static class SettingsLayout
 
         var switches = frame.Box("Switches").Along(Anchor.Top, SwitchHeight).LinedUp(Axis.Horizontal);
         var width = (body.RowWidth - Theme.Gap) / 2;
-        (popup._musicButton, popup._musicImage, popup._musicStatusText) = Switch(switches, width, "Sound", "icon/music_on");
-        (popup._vibrateButton, popup._vibrateImage, popup._vibrationStatusText) = Switch(switches, width, "Vibration", "icon/vibration_on");
-        (popup._soundOnSprite, popup._soundOffSprite) = (Theme.Sprite("icon/music_on"), Theme.Sprite("icon/music_off"));
-        (popup._vibrateOnSprite, popup._vibrateOffSprite) = (Theme.Sprite("icon/vibration_on"), Theme.Sprite("icon/vibration_off"));
+        (popup._musicButton, popup._musicImage, popup._musicStatusText) = Switch(switches, width, "Sound");
+        (popup._vibrateButton, popup._vibrateImage, popup._vibrationStatusText) = Switch(switches, width, "Vibration");
+        (popup._soundOnSprite, popup._soundOffSprite) = Icons("music");
+        (popup._vibrateOnSprite, popup._vibrateOffSprite) = Icons("vibration");
 
-        popup._okButton = frame.Button("OK", Face.Green, Panel.ActionWidth).At(Anchor.Bottom, 0, FootHeight + 16 + Theme.ButtonHeight / 2);
+        popup._okButton = frame.Button("OK", Face.Green, Panel.ActionWidth)
+            .At(Anchor.Bottom, 0, FootHeight + 16 + Theme.ButtonHeight / 2);
         popup._cheatGoldButton = frame.BlankButton("Coin test", 100, FootHeight).At(Anchor.BottomLeft, 50, FootHeight / 2);
 
         var version = frame.BlankButton("Version", 420, FootHeight).At(Anchor.Bottom, 0, FootHeight / 2 - 8);
         version.With(new VersionInfo { button = version, version = version.Prose("", Theme.NoteSize, Theme.SoftInk) });
     });
 
-    static (Button Button, Image Icon, Text Status) Switch(Component row, float width, string name, string icon)
+    static (Sprite On, Sprite Off) Icons(string name) => (Theme.Sprite($"icon/{name}_on"), Theme.Sprite($"icon/{name}_off"));
+
+    /// <summary>The popup puts the right icon and word on it whenever it opens.</summary>
+    static (Button Button, Image Icon, Text Status) Switch(Component row, float width, string name)
     {
         var well = row.Surface("ui/well").At(0, 0).Sized(width, SwitchHeight);
         well.Prose(name, 50).Along(Anchor.Top, 116);
         var button = well.BlankButton(name, 260, 264, Face.Blue).At(0, -38);
-        return (button, button.Icon(icon, 136).At(0, 42), button.Label("", 56).At(0, -66).Sized(200, 76));
+        return (button, button.Icon("icon/settings").At(0, 42).Sized(160, 136), button.Label("", 56).At(0, -66).Sized(200, 76));
     }
 }

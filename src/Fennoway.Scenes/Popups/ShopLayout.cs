@@ -6,7 +6,7 @@ namespace Fennoway.Staging;
 /// <summary>The shop: a whole screen of cards under an awning.</summary>
 static class ShopLayout
 {
-    const float CardWidth = 320, CardGap = 24, AwningDrop = 84, StripeWidth = 108, DealTime = 0.04f;
+    const float CardWidth = 320, CardGap = 24, TitleWidth = 560, AwningDrop = 84, StripeWidth = 108, DealTime = 0.04f;
     const int Columns = 3, Stripes = 33;
 
     static readonly int[] CoinPacks = [2_000, 5_000, 12_000, 25_000, 60_000, 150_000];
@@ -21,20 +21,21 @@ static class ShopLayout
         popup._topContent = GameScreen.CoinSlot(bar);
         popup._closeButton = GameScreen.TopButton(bar, "icon/arrow_left", Face.Red, place: 0);
 
-        var shelves = room.Box("Shelves").Stretched(0, 0, 0, GameScreen.TopBarHeight + AwningDrop).LinedUp(Axis.Vertical, CardGap);
-        Heading(shelves, "Offers", Ribbon.Purple);
+        var shelves = room.Box("Shelves").Stretched(0, 0, 0, GameScreen.TopBarHeight + AwningDrop)
+            .LinedUp(Axis.Vertical, CardGap);
+        shelves.Title("Offers", Ribbon.Purple, TitleWidth);
         var offers = Shelf(shelves, 380);
         foreach (var (i, offer) in new[] { Offer.NoAds, Offer.Parking, Offer.Coins }.Index())
             Card(offers, offer.Picture, offer.Ground, turn: i).Prose(offer.Name, 46);
 
-        Heading(shelves, "Coins", Ribbon.Gold);
+        shelves.Title("Coins", Ribbon.Gold, TitleWidth);
         foreach (var packs in CoinPacks.Index().Chunk(Columns))
         {
             var shelf = Shelf(shelves, 360);
             foreach (var (i, coins) in packs)
             {
-                var caption = Card(shelf, $"shop/coins_{i + 1}", Color.Hex(0xFFE7A8), turn: Columns + i).LinedUp(Axis.Horizontal, 10);
-                caption.Icon("icon/coin", 56);
+                var caption = Card(shelf, $"shop/coins_{i + 1}", Grounds.Butter, turn: Columns + i);
+                caption.LinedUp(Axis.Horizontal, 10).Icon("icon/coin", 56);
                 caption.Prose(coins.ToString("N0", CultureInfo.InvariantCulture), 48).Snug();
             }
         }
@@ -42,19 +43,17 @@ static class ShopLayout
         shelves.Label(PanelRows.NoPurchases, 42).At(0, 0).Sized(900, 90);
     });
 
-    /// <summary>Stripes that hang from behind the top bar, and the bar's own board. Both reach beyond any screen's edges.</summary>
+    /// <summary>The top bar's board and the stripes that hang from it. Both reach beyond the screen's edges.</summary>
     static void Awning(RectTransform bar)
     {
         for (var i = 0; i < Stripes; i++)
         {
-            var stripe = bar.Surface(i % 2 == 0 ? "ui/card" : "ui/button_red").At(Anchor.Bottom, (i - Stripes / 2) * StripeWidth, 0);
-            stripe.Sized(StripeWidth + 5, 2 * AwningDrop);
+            var stripe = bar.Surface(i % 2 == 0 ? "ui/card" : "ui/button_red");
+            stripe.At(Anchor.Bottom, (i - Stripes / 2) * StripeWidth, 0).Sized(StripeWidth + 5, 2 * AwningDrop);
         }
 
         bar.Surface("ui/panel").Stretched(-200, -20, -200, -300);
     }
-
-    static void Heading(Component shelves, string title, Ribbon ribbon) => shelves.Title(title, ribbon, 560);
 
     static RectTransform Shelf(Component shelves, float height) =>
         shelves.Box("Shelf").At(0, 0).Sized(Columns * (CardWidth + CardGap), height).LinedUp(Axis.Horizontal, CardGap);

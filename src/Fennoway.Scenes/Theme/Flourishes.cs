@@ -7,6 +7,8 @@ public static class Flourishes
 {
     const float RaySpeed = 0.2f;
 
+    static readonly uint[] ConfettiColors = [0xFF4D4D, 0xFFA51F, 0xFCEC58, 0x46D85E, 0x80FFFF, 0xB07CFF, 0xFA73D8];
+
     // The effect sprites are measured in world units.
     static readonly Spread ConfettiSize = new(90, 150), SparkleSize = new(70, 130);
 
@@ -19,7 +21,8 @@ public static class Flourishes
         public T Breathing(float amount = 0.03f) => element.With(new Pulsate { amount = amount, speed = 4 });
 
         /// <summary>A gleam sweeps over the element's image now and then.</summary>
-        public T Gleaming(float pause = 1.6f) => element.With(new Shine { loop = true, shineSpeed = 1.2f, shineWaitTime = pause });
+        public T Gleaming(float pause = 1.6f) =>
+            element.With(new Shine { loop = true, shineSpeed = 1.2f, shineWaitTime = pause });
     }
 
     extension(Component parent)
@@ -59,7 +62,7 @@ public static class Flourishes
     static ParticleEmitter Cannon(Spread angle) => new()
     {
         Sprites = Resources.LoadFrames("effect/confetti"),
-        Colors = [.. new uint[] { 0xFF4D4D, 0xFFA51F, 0xFCEC58, 0x46D85E, 0x80FFFF, 0xB07CFF, 0xFA73D8 }.Select(rgb => Color.Hex(rgb))],
+        Colors = [.. ConfettiColors.Select(rgb => Color.Hex(rgb))],
         Bursts = [new Burst(0.05f, 45), new Burst(0.45f, 30)],
         Lifetime = new Spread(2.6f, 3.8f),
         Speed = new Spread(1500, 4200),

@@ -39,7 +39,8 @@ public static class Placement
         }
 
         /// <summary>Lines the element's children up. They keep their own sizes.</summary>
-        public T LinedUp(Axis axis, float spacing = Theme.Gap) => element.With(new LinearLayout { Axis = axis, Spacing = spacing });
+        public T LinedUp(Axis axis, float spacing = Theme.Gap) =>
+            element.With(new LinearLayout { Axis = axis, Spacing = spacing });
 
         /// <summary>Adds a further component to the element's object.</summary>
         public T With(Component component)

@@ -1,6 +1,6 @@
 namespace Fennoway.Staging;
 
-/// <summary>Builds the interface's surfaces, pictures and texts, each as a new child of a parent. None takes the pointer.</summary>
+/// <summary>Builds surfaces, pictures and texts, each as a new child of a parent. Only a cover takes the pointer.</summary>
 public static class Widgets
 {
     const float TextShadow = 0.06f, BarHeight = 64, BarInset = 10, RibbonHeight = 160, RibbonEnd = 84;
@@ -43,7 +43,7 @@ public static class Widgets
             return band;
         }
 
-        /// <summary>A progress bar: the track to place, and the image whose <see cref="Image.Fill"/> shows the progress.</summary>
+        /// <summary>A progress bar: the track to place, and the image to fill.</summary>
         public (Image Track, Image Fill) Bar(float width)
         {
             var track = parent.Surface("ui/progress_track").At(0, 0).Sized(width, BarHeight);

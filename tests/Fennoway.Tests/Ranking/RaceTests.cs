@@ -80,9 +80,9 @@ public class RaceTests
             game.Step();
         }
 
-        var counter = game.Hud._coinUI;
+        var (counter, oneFramesFlight) = (game.Hud._coinUI, 6000f / framesPerSecond);
         Assert.NotEmpty(lastSeen);
-        Assert.All(lastSeen.Values, place => Assert.InRange(Vector3.Distance(place, counter._coinRoot.Position), 0, 6000 / framesPerSecond));
+        Assert.All(lastSeen.Values, place => Assert.True(Vector3.Distance(place, counter._coinRoot.Position) < oneFramesFlight));
         Assert.Equal("20000", counter._coinText.Value);
     }
 

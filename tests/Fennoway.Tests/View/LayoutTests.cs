@@ -83,7 +83,8 @@ public class LayoutTests
     }
 
     static bool IsWithin(Rect screen, Component element) =>
-        element.RectTransform.WorldRect.Shrink(new Insets(1)) is var area && screen.Contains(area.Min) && screen.Contains(area.Max);
+        element.RectTransform.WorldRect.Shrink(new Insets(1)) is var area
+        && screen.Contains(area.Min) && screen.Contains(area.Max);
 
     sealed class DrawCallCounter : IRenderer
     {

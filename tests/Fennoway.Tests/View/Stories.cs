@@ -11,7 +11,8 @@ static class Stories
     public static TheoryData<int, int> ScreenShapes => new() { { 1080, 1920 }, { 1080, 2340 }, { 1080, 2520 }, { 1536, 2048 } };
 
     /// <summary>A player who is far enough on to see every offer's button.</summary>
-    public static PlayOptions Veteran => new() { Level = 20, Record = OneCar, Prepare = () => GameData.IsInterstitialShown = true };
+    public static PlayOptions Veteran =>
+        new() { Level = 20, Record = OneCar, Prepare = () => GameData.IsInterstitialShown = true };
 
     extension(Play game)
     {

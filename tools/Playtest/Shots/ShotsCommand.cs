@@ -6,12 +6,17 @@ namespace Playtest;
 /// <summary>Saves a picture of every screen and popup, at every shape of screen.</summary>
 static class ShotsCommand
 {
-    static readonly (string Name, int Width, int Height)[] Shapes = [("9x16", 1080, 1920), ("9x19.5", 1080, 2340), ("3x4", 1536, 2048)];
+    static readonly (string Name, int Width, int Height)[] Shapes =
+        [("9x16", 1080, 1920), ("9x19.5", 1080, 2340), ("3x4", 1536, 2048)];
 
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "The folder to write to; each shape gets a folder in it." };
-        var only = new Option<string[]>("--only") { Description = "The pictures to take; all by default.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "The pictures to take; all by default.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. Shot.All.Select(shot => shot.Name)]);
 
         var command = new Command("shots", "Saves a picture of every screen and popup at 9:16, 9:19.5 and 3:4.") { folder, only };
