@@ -25,7 +25,7 @@ static class Effects
         Burst("effect/spark", 8, life: new(0.25f, 0.45f), size: new(0.7f, 1.2f), Shrink, spark =>
             (spark.Speed, spark.Drag, spark.Spin) = (new(4, 7.5f), 6, new(-500, 500))));
 
-    public static DespawnObj Tap() => Template("Tap", Ripple(size: 1.6f, seconds: 0.35f));
+    public static DespawnObj Tap() => Template("Tap", Ripple(Color.Hex(0x8CCBFF), size: 1.6f, seconds: 0.35f));
 
     /// <summary>One template for each face of a mood, "good" or "bad".</summary>
     public static DespawnObj[] Emojis(string mood) =>
@@ -35,8 +35,9 @@ static class Effects
             Burst(face.Name, 1, life: 1.3f, size: 1, Pop, bubble => (bubble.Speed, bubble.Angle) = (0.2f, 90)))),
     ];
 
-    public static ParticleEmitter Ripple(float size, float seconds) =>
-        Burst("effect/tap_ring", 1, seconds, size, Grow, ring => (ring.AlphaOverLife, ring.Duration) = (Fade, seconds));
+    public static ParticleEmitter Ripple(Color color, float size, float seconds) =>
+        Burst("effect/tap_ring", 1, seconds, size, Grow, ring =>
+            (ring.Colors, ring.AlphaOverLife, ring.Duration) = ([color], Fade, seconds));
 
     static ParticleEmitter Burst(
         string sprite, int count, Spread life, Spread size, Curve sizeOverLife, Action<ParticleEmitter> tune)

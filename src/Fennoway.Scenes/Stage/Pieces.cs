@@ -72,7 +72,7 @@ static class Pieces
     {
         const float Beat = 0.9f;
         var hand = SceneObject.Template("Tutorial hand");
-        hand.Add(Effects.Ripple(size: 2.2f, Beat)).Loops = true;
+        hand.Add(Effects.Ripple(Theme.Gold, size: 2.4f, Beat)).Loops = true;
         hand.Prop("tutorial/hand", DrawOrder.TutorialHand).SceneObject.Add(new Pulse { Growth = 0.16f, Period = Beat });
         return hand.Add<BaseTutorial>();
     }
