@@ -1,3 +1,5 @@
+using Services.Local;
+
 namespace Fennoway.Staging;
 
 /// <summary>The first scene of a launch.</summary>
@@ -8,4 +10,5 @@ public sealed record LaunchOptions
 {
     public FirstScene Start { get; init; } = FirstScene.Services;
     public bool EasyLevels { get; init; }
+    public ServiceScript Services { get; init; } = new();
 }

@@ -7,13 +7,17 @@ public static class Launcher
 
     public static void Boot(LaunchOptions options)
     {
-        Scenes.Register(FirstSceneIndex, "Loading", LoadingScene.Build);
+        var hasStartup = options.Start == FirstScene.Services;
+        ServiceObjects.Build(options);
+        if (hasStartup) Scenes.Register(FirstSceneIndex, "Start-up", StartupScene.Build);
+        else Scenes.Register(FirstSceneIndex, "Loading", LoadingScene.Build);
+
         Scenes.Register(MainSceneIndex, "Main", () =>
         {
             MainScene.Build();
-            new SceneObject("Game opener").Add<GameOpener>();
+            if (!hasStartup) new SceneObject("Game opener").Add<GameOpener>();
         });
         Scenes.Register(GameSceneIndex, "Game", () => GameScene.Build(options));
-        Scenes.Load(options.Start == FirstScene.Loading ? FirstSceneIndex : MainSceneIndex);
+        Scenes.Load(options.Start == FirstScene.Game ? MainSceneIndex : FirstSceneIndex);
     }
 }

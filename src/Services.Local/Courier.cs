@@ -6,7 +6,8 @@ namespace Services.Local;
 /// </summary>
 public sealed class Courier : Component
 {
-    public static bool IsOnline => Application.Reachability != Reachability.None;
+    /// <summary>The application went to the background (true) or returned.</summary>
+    public event Action<bool>? PauseChanged;
 
     public void Deliver(Action answer, float delay = 0)
     {
@@ -20,6 +21,8 @@ public sealed class Courier : Component
         thread.Start();
         thread.Join();
     }, delay);
+
+    protected override void OnPause(bool isPaused) => PauseChanged?.Invoke(isPaused);
 
     static IEnumerator<Wait> Carry(Action answer, float delay)
     {

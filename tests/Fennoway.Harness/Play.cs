@@ -14,7 +14,8 @@ public sealed partial class Play : TestApp
         run => run with { Seed = options.Seed })
     {
         easyLevels = options.EasyLevels;
-        AwaitLevel();
+        Script = options.Services;
+        if (options.Start != FirstScene.Services) AwaitLevel();
     }
 
     public GamePlay Game => GamePlay.Instance;
@@ -60,6 +61,7 @@ public sealed partial class Play : TestApp
     public void Relaunch()
     {
         Restart();
+        PassStartup();
         AwaitLevel();
     }
 
@@ -86,7 +88,7 @@ public sealed partial class Play : TestApp
             if (isFirstLaunch) StorePlayer(options);
             isFirstLaunch = false;
             Substitute(options.Level, options.EasyLevels, options.Record);
-            Launcher.Boot(new LaunchOptions { Start = FirstScene.Game, EasyLevels = options.EasyLevels });
+            Launcher.Boot(new LaunchOptions { Start = options.Start, EasyLevels = options.EasyLevels, Services = options.Services });
         };
     }
 

@@ -1,3 +1,7 @@
+using Fennoway.Staging;
+using Services;
+using Services.Local;
+
 namespace Harness;
 
 /// <summary>The player, the phone and the level that a <see cref="Play"/> begins with.</summary>
@@ -15,6 +19,15 @@ public sealed record PlayOptions
 
     /// <summary>Whether the popups that come with certain levels open. If not, they count as seen.</summary>
     public bool MeetsLevelPopups { get; init; }
+
+    /// <summary>With the start-up sequence, the story begins at its first frame; see <see cref="Play.PassStartup"/>.</summary>
+    public FirstScene Start { get; init; } = FirstScene.Game;
+
+    /// <summary>How the outside services behave. Unless a story brings its own script, no advertisement comes uninvited.</summary>
+    public ServiceScript Services { get; init; } = new()
+    {
+        Loads = { [AdType.Inter] = Reply.Never, [AdType.RewardInter] = Reply.Never, [AdType.AppOpen] = Reply.Failure },
+    };
 
     /// <summary>Runs before the first launch's scenes, to store further preferences.</summary>
     public Action? Prepare { get; init; }

@@ -22,6 +22,7 @@ static class DebugPanel
         Toggle Switch(string text) => body.Row(88).Toggle(text, body.RowWidth);
         canvas.With(new DebugMode { slowMotionToggle = Switch("Slow motion"), showHideToggle = Ladybird(backdrop) });
         canvas.With(new HideUIManager { toggle = Switch("Hide the game screen") });
+        AdsSwitchboard.Build(body);
 
         var listener = canvas.SceneObject.Add<DebugModeListenner>();
         listener.debugIsOn += () => backdrop.SceneObject.SetActive(true);

@@ -8,13 +8,21 @@ namespace Fennoway.Staging;
 /// </summary>
 public static class TitleCard
 {
-    public static Image Build(Component parent)
+    public const string Picture = "picture/loading";
+
+    public static Image Sky(Component parent)
     {
         var sky = parent.Cover(Color.Hex(0xBDEBFF));
         sky.Surface("ui/fade", Theme.Sky);
         sky.Rays(1900, Color.White.Fade(0.45f)).At(0, 380);
+        return sky;
+    }
+
+    public static Image Build(Component parent)
+    {
+        var sky = Sky(parent);
         sky.Icon("picture/logo").At(0, 420).Breathing(0.015f).Gleaming(0.4f);
-        sky.Icon("picture/loading").At(0, -70).With(new Mover { speed = 2, direction = new Vector3(0, 10, 0) });
+        sky.Icon(Picture).At(0, -70).With(new Mover { speed = 2, direction = new Vector3(0, 10, 0) });
         return sky;
     }
 

@@ -25,6 +25,7 @@ static class SettingsLayout
 
         var version = frame.BlankButton("Version", 420, FootHeight).At(Anchor.Bottom, 0, FootHeight / 2 - 8);
         version.With(new VersionInfo { button = version, version = version.Prose("", Theme.NoteSize, Theme.SoftInk) });
+        NativeAdLayout.Build(popup, body, "settings");
     });
 
     static (Sprite On, Sprite Off) Icons(string name) => (Theme.Sprite($"icon/{name}_on"), Theme.Sprite($"icon/{name}_off"));

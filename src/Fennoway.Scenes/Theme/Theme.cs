@@ -30,9 +30,14 @@ public static class Theme
     public static Sprite Sprite(Ribbon ribbon) => Sprite("ui/ribbon_" + ribbon.ToString().ToLowerInvariant());
 
     /// <summary>A canvas that shows at least 1080 x 1920 units on any screen. Higher orders lie in front.</summary>
-    public static Canvas Canvas(string name, int order = 0, Transform? parent = null)
+    public static Canvas Canvas(string name, int order = 0, Transform? parent = null) =>
+        AddCanvas(SceneObject.CreateRect(name, parent), order);
+
+    /// <summary>The same as a template.</summary>
+    public static Canvas CanvasTemplate(string name, int order) => AddCanvas(SceneObject.RectTemplate(name), order);
+
+    static Canvas AddCanvas(SceneObject root, int order)
     {
-        var root = SceneObject.CreateRect(name, parent);
         root.Add(new CanvasScaler { ShowsWholeReference = true });
         return root.Add(new Canvas { SortingOrder = order });
     }

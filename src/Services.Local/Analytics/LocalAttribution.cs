@@ -23,11 +23,11 @@ public sealed class LocalAttribution(ServiceScript script, Courier courier) : IA
     public void Start()
     {
         journal.WriteEvent("launch", [new("apple_app_id", appleAppId), new("tracking_wait", trackingWait.TotalSeconds)]);
-        var (delay, fails) = script.Attribution;
+        var (delay, fails) = script.OverNetwork(script.Attribution);
         courier.Deliver(() =>
         {
             if (!hasKey) listener?.onConversionDataFail("There is no developer key.");
-            else if (fails || !Courier.IsOnline) listener?.onConversionDataFail("The service cannot be reached.");
+            else if (fails) listener?.onConversionDataFail("The service cannot be reached.");
             else listener?.onConversionDataSuccess("""{"source":"organic"}""");
         }, delay);
     }

@@ -30,7 +30,7 @@ public sealed class LocalRemoteConfig(ServiceScript script, Courier courier) : I
     public Task<FetchReport> Fetch(TimeSpan cacheAge)
     {
         CacheAge = cacheAge;
-        return Answer(script.RemoteFetch, ReadFile);
+        return Answer(script.OverNetwork(script.RemoteFetch), ReadFile);
     }
 
     public Task Activate()

@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Services;
 
 /// <summary>The advertising networks. Only <see cref="ADMOB"/> has a client behind it.</summary>
 [Flags]
+[JsonConverter(typeof(JsonStringEnumConverter<AdMediation>))]
 public enum AdMediation
 {
     NONE = 0,

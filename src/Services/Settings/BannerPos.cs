@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Services;
 
 /// <summary>Where a banner or a medium rectangle stands on the screen.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<BannerPos>))]
 public enum BannerPos
 {
     None = 0,

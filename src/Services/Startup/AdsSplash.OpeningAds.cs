@@ -4,7 +4,9 @@ namespace Services;
 
 public sealed partial class AdsSplash
 {
-    const string OpeningPlacement = "ftue_open", InterstitialCountKey = "isShowInterstitial";
+    public const string OpeningPlacement = "ftue_open";
+
+    const string InterstitialCountKey = "isShowInterstitial";
 
     /// <summary>A preload's attempts: the item that each is reported as, and how its message ends.</summary>
     static readonly (string Item, string Again)[] Attempts =

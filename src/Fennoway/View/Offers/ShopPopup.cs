@@ -1,3 +1,5 @@
+using Services;
+
 namespace Fennoway;
 
 /// <summary>The shop. While it is open the banner is gone, and the game screen's coin counter sits in its top bar.</summary>
@@ -14,7 +16,7 @@ public sealed class ShopPopup : GamePopup
 
     public override void Show()
     {
-        GameAds.HideBanner();
+        AdsManager.HideBanner();
         base.Show();
         GameplayUI.Current?.GetCoinUI().Transform.SetParent(_topContent, keepWorldPose: false);
     }
@@ -24,6 +26,6 @@ public sealed class ShopPopup : GamePopup
         if (!IsShowing) return;
         base.Hide();
         GameplayUI.Current?.ResetParentCoin();
-        GameAds.ShowBanner();
+        AdsManager.ShowBanner();
     }
 }
