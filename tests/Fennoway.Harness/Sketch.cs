@@ -21,12 +21,12 @@ public static class Sketch
 
     public static LevelData Level(
         CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null) => new()
-    {
-        GuestColor = [.. guests.Select(letter => ColorLetters.IndexOf(letter) + 1)],
-        CarInfo = [.. cars],
-        GarageInfo = [.. garages ?? []],
-        ConveyorBeltInfo = [.. belts ?? []],
-    };
+        {
+            GuestColor = [.. guests.Select(letter => ColorLetters.IndexOf(letter) + 1)],
+            CarInfo = [.. cars],
+            GarageInfo = [.. garages ?? []],
+            ConveyorBeltInfo = [.. belts ?? []],
+        };
 
     /// <summary>Record colours as letters.</summary>
     public static string Letters(IEnumerable<int> colors) => string.Concat(colors.Select(color => ColorLetters[color - 1]));
