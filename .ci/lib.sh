@@ -82,16 +82,25 @@ resize() {
     await has_size "$1x$2"
 }
 
-# tap X Y...: presses and releases at once at each point, in pixels of the game's screen from its bottom left corner.
-tap() {
-    # shellcheck disable=SC2046
-    xdotool $(echo "$@" | awk -v size="$(window_size)" -v window="$window" -v sw=$SCREEN_WIDTH -v sh=$SCREEN_HEIGHT '{
+# in_window X Y...: the window's pixel, a line each, for points of the game's screen, which count from its bottom left.
+in_window() {
+    echo "$@" | awk -v size="$(window_size)" -v width=$SCREEN_WIDTH -v height=$SCREEN_HEIGHT '{
         split(size, side, "x")
-        scale = side[1] / sw < side[2] / sh ? side[1] / sw : side[2] / sh
+        scale = side[1] / width < side[2] / height ? side[1] / width : side[2] / height
         for (i = 1; i < NF; i += 2)
-            printf "mousemove --window %s %d %d mousedown 1 mouseup 1 ", window,
-                side[1] / 2 + ($i - sw / 2) * scale, side[2] / 2 - ($(i + 1) - sh / 2) * scale
-    }')
+            printf "%d %d\n", side[1] / 2 + ($i - width / 2) * scale, side[2] / 2 - ($(i + 1) - height / 2) * scale
+    }'
 }
 
+# tap X Y...: presses and releases at once at each point of the game's screen.
+tap() { in_window "$@" | sed "s/.*/mousemove --window $window & mousedown 1 mouseup 1/" | xargs xdotool; }
+
 press() { xdotool windowfocus --sync "$window" key "$1"; }
+
+# Programs launched from now on play into a file.
+record_sound() {
+    printf '[wave]\nfile=%s\n' "$scratch/heard.wav" >"$scratch/sound.conf"
+    export ALSOFT_DRIVERS=wave ALSOFT_CONF=$scratch/sound.conf
+}
+
+was_heard() { sox "$scratch/heard.wav" -n stat 2>&1 | awk '/Maximum amplitude/ { loud = $3 > 0.05 } END { exit !loud }'; }
