@@ -31,7 +31,7 @@ public sealed partial class Play : TestApp
 
     /// <summary>The popup that is up, the toast aside.</summary>
     public Popup? OpenPopup =>
-        Main.UI.GetAllPopups().LastOrDefault(popup => popup is { IsShowing: true } and not NotificationAlert);
+        Main.UI?.GetAllPopups().LastOrDefault(popup => popup is { IsShowing: true } and not NotificationAlert);
 
     public string? Toast => Main.UI.GetPopup<NotificationAlert>() is { IsShowing: true } toast ? toast._msgText.Value : null;
 

@@ -5,9 +5,15 @@ public partial class TestApp
     /// <summary>Presses and releases at a screen point within one frame, as a touchpad does.</summary>
     public void TapScreen(Vector2 point)
     {
+        QueueTap(point);
+        Step();
+    }
+
+    /// <summary>Like <see cref="TapScreen"/>, but leaves the frame to the caller.</summary>
+    public void QueueTap(Vector2 point)
+    {
         Run.Input.PressPointer(point);
         Run.Input.ReleasePointer(point);
-        Step();
     }
 
     public void TapWorld(Vector2 point) => TapScreen(Camera.Main!.WorldToScreen(point.XYZ()));
