@@ -5,8 +5,8 @@ const int UsageError = 2;
 
 if (args is [_] or [_, "--data-dir", _] && Sample.Find(args[0]) is { } chosen)
 {
-    var host = new HostOptions { Title = "Varnel samples", DataPath = args is [_, _, var folder] ? Path.GetFullPath(folder) : null };
-    return DesktopHost.Play(host, chosen.Open);
+    var dataPath = args is [_, _, { Length: > 0 } folder] ? Path.GetFullPath(folder) : null;
+    return DesktopHost.Play(new HostOptions { Title = "Varnel samples", DataPath = dataPath }, chosen.Open);
 }
 
 var wantsList = args is [] or ["--help" or "-h"];

@@ -30,7 +30,9 @@ public sealed record Sample(string Name, string Summary, Action<Stage> Build)
 
     public static Sample? Find(string name) => All.FirstOrDefault(sample => sample.Name == name);
 
-    /// <summary>Boots the current run with this scene. The framework's logger is on, so that the modules tell what they do.</summary>
+    /// <summary>
+    /// Boots the current run with this scene. The framework's logger is on, so that the modules tell what they do.
+    /// </summary>
     public void Open()
     {
         Logg.isLogEnabled = true;

@@ -16,13 +16,16 @@ static class MotionScenes
         var circle = Cell(6, "Circular layout", 220).With(new UICircularLayoutGroupUI { childRadius = 32 });
         for (var i = 0; i < 8; i++) circle.Picture("icon/coin", 0, 0, 0, 0);
         var chequers = new Sprite(Kit.Chequers(Kit.Ink, Color.White), new Rect(0, 0, 6, 6), Anchor.Center, 1);
-        Cell(7, nameof(ScrollMaterialUI), 180).With(new Image { Sprite = chequers }).With(new ScrollMaterialUI { scrollSpeedX = 0.5f });
+        Cell(7, nameof(ScrollMaterialUI), 180).With(new Image { Sprite = chequers })
+            .With(new ScrollMaterialUI { scrollSpeedX = 0.5f });
         HoldToConfirm(Cell(8, "Hold Esc", 0));
 
         var blinders = stage.With(new Blinders { left = Blind(Anchor.Left), right = Blind(Anchor.Right), duration = 0.8f });
         blinders.closeCompleted += () => blinders.CallLater(blinders.Open, blinders.GetDuration());
         stage.OnKey(Key.A, "Appear or vanish", () => (appearer.shown ? appearer.Hide : (Action)appearer.Show)())
-            .OnKey(Key.P, "Beat", back.RotateBeat).OnKey(Key.B, "Close the blinders", blinders.Close).OnKey(Key.Escape, "Hold to confirm");
+            .OnKey(Key.P, "Beat", back.RotateBeat)
+            .OnKey(Key.B, "Close the blinders", blinders.Close)
+            .OnKey(Key.Escape, "Hold to confirm");
 
         Image Icon(int place, string name, string sprite) => Cell(place, name, 0).Picture(sprite, 0, 0, 160, 160);
 

@@ -11,7 +11,7 @@ static class ViewScenes
     public static void Painting(Stage stage)
     {
         var sheet = stage.Board.Picture("ui/card", 0, 0, 1000, 940).Area("Sheet", 0, 6, 940, 860).With<RawImage>();
-        var painter = sheet.With(new Painter { color = Kit.Ink, brushSize = 12, cursor = Ring(), cursorHotspot = new Vector2(12) });
+        var painter = sheet.With(new Painter { color = Kit.Ink, brushSize = 12, cursor = Ring(), cursorHotspot = new(12) });
         stage.OnKey(Key.R, "Another colour", () => painter.color = Utils.RandomUtils.RandomColorHSV());
         stage.OnKey(Key.C, "Clear", painter.Clear).OnKey(Key.S, "Save the screen", stage.With<ScreenShot>().TakeScreenShot);
     }
@@ -26,7 +26,8 @@ static class ViewScenes
 
     public static void Scrolling(Stage stage)
     {
-        var ground = new RawImage { Texture = Kit.Chequers(Color.Hex(0xFFF6E4), Color.Hex(0xF5E5C4)), Uv = new Rect(0, 0, 6, 5.4f) };
+        var pattern = Kit.Chequers(Color.Hex(0xFFF6E4), Color.Hex(0xF5E5C4));
+        var ground = new RawImage { Texture = pattern, Uv = new Rect(0, 0, 6, 5.4f) };
         var window = stage.Board.Picture("ui/panel", 0, 0, 1040, 970).Area("List", 0, 8, 980, 880).With(ground);
         window.With(new BackgroundScroller { patternImg = ground, x = 0.2f, y = 0.2f });
 

@@ -33,7 +33,7 @@ static class Kit
 
         /// <summary>Ink, for paper.</summary>
         public Text Caption(string text, float x, float y, float width, float size) =>
-            parent.Area("Text", x, y, width, size * 1.5f).SceneObject.Add(new Text { Value = text, FontSize = size, Color = Ink });
+            parent.Area("Text", x, y, width, size * 1.5f).With(new Text { Value = text, FontSize = size, Color = Ink });
 
         /// <summary>White with an outline, for any ground.</summary>
         public Text Headline(string text, float x, float y, float width, float size)

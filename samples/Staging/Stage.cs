@@ -80,7 +80,8 @@ public sealed class Stage : Component
     {
         var canvas = SceneObject.CreateRect("Canvas", Transform).Add<Canvas>();
         Board = canvas.Area("Board", 0, BoardCentre - Screen.Height / 2f, 1040, BoardHeight);
-        canvas.Picture("ui/ribbon_gold", 0, 860, 700, 160).Headline(char.ToUpperInvariant(sample.Name[0]) + sample.Name[1..], 0, 18, 540, 72);
+        var title = char.ToUpperInvariant(sample.Name[0]) + sample.Name[1..];
+        canvas.Picture("ui/ribbon_gold", 0, 860, 700, 160).Headline(title, 0, 18, 540, 72);
         canvas.Headline(sample.Summary, 0, 762, 1000, 40);
 
         var panel = canvas.Picture("ui/panel", 0, (PanelHeight - Screen.Height) / 2 + 10, 1060, PanelHeight);

@@ -31,12 +31,14 @@ public class SampleTests
     }
 
     [Theory]
-    [InlineData("stats", "28", "Percent modifier of 0.255 applied to Defense. New value: 12.55", "All stats reset to base values.")]
+    [InlineData("stats", "28",
+        "Percent modifier of 0.255 applied to Defense. New value: 12.55", "All stats reset to base values.")]
     [InlineData("entities", "", "Attackerrrrrrr")]
     [InlineData("events", "11", "Score Updated! ->  1", "Score Updated! ->  2")]
     [InlineData("observer", "00", "Score Updated! ->  1", "Score Updated! ->  2")]
     [InlineData("bot", "zx", "BotIdleStateExample", "BotAttackStateExample", "BotDieStateExample")]
-    [InlineData("flow", "sadea", "IngameStateExample", "PauseStateExample", "Removed group 'FollowGame'.", "'FollowGame' not found.")]
+    [InlineData("flow", "sadea",
+        "IngameStateExample", "PauseStateExample", "Removed group 'FollowGame'.", "'FollowGame' not found.")]
     [InlineData("stores", "sl", "[Save File Success]: player", "Player Name -> Player 1", "Player Score -> 100")]
     [InlineData("loading", "nm", "Loading Start", "Loading Progress -> 0.9%", "Loading Complete", "Scene unloaded: Gameplay")]
     public void A_sample_tells_what_its_keys_did(string name, string keys, params string[] lines)

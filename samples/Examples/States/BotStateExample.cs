@@ -7,7 +7,8 @@ public sealed class BotStateExample : Component
 
     protected override void OnStart()
     {
-        var bot = new StateGroup(Group) { States = { new BotIdleStateExample(), new BotAttackStateExample(), new BotDieStateExample() } };
+        var bot = new StateGroup(Group);
+        bot.States.AddRange(new BotIdleStateExample(), new BotAttackStateExample(), new BotDieStateExample());
         Main.State.AddListStateToGroup(Main.State.CreateGroup(Group), bot.States);
         Main.State.InitState(Group, new BotIdleStateExample());
     }

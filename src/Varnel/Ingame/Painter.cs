@@ -29,7 +29,9 @@ public sealed class Painter : Component
         texture.Apply();
     }
 
-    /// <summary>Stamps a disc, sparing the picture's outermost pixels. It shows at once, whatever <paramref name="apply"/> says.</summary>
+    /// <summary>
+    /// Stamps a disc, sparing the picture's outermost pixels. It shows at once, whatever <paramref name="apply"/> says.
+    /// </summary>
     public void Plot(Vector2 position, int radius, bool apply = true)
     {
         var (x, y) = ((int)MathF.Round(position.X), (int)MathF.Round(position.Y));

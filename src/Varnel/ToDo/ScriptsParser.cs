@@ -6,6 +6,8 @@ namespace Todo;
 /// <param name="tags">Regular expressions, matched without regard to case.</param>
 public sealed class ScriptsParser(string filePath, params string[] tags)
 {
+    const RegexOptions AnyCase = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
+
     readonly string _filePath = filePath;
     readonly string? _text = File.Exists(filePath) ? File.ReadAllText(filePath) : null;
     readonly string[] _tags = tags;
@@ -14,7 +16,7 @@ public sealed class ScriptsParser(string filePath, params string[] tags)
     public TodoEntry[]? Parse() => File.Exists(_filePath) ? [.. _tags.SelectMany(Find)] : null;
 
     IEnumerable<TodoEntry> Find(string tag) =>
-        from match in Regex.Matches(_text ?? "", $@"(?<=\W|^)//(\s?{tag})(.*)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)
+        from match in Regex.Matches(_text ?? "", $@"(?<=\W|^)//(\s?{tag})(.*)", AnyCase)
         let restOfLine = match.Groups.Values.Last().Value
         select new TodoEntry(restOfLine, note: "", tag, _filePath, line: 1 + _text.AsSpan(0, match.Index).Count('\n'));
 }

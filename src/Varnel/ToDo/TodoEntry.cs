@@ -19,8 +19,8 @@ public sealed class TodoEntry(string? text, string? note, string? tag, string fi
 
     public override bool Equals(object? obj) => Equals(obj as TodoEntry);
 
-    public override int GetHashCode() =>
-        new[] { Hash(Text), Hash(Note), Hash(Tag), Hash(File), Line }.Aggregate((sum, next) => unchecked(sum * HashFactor) ^ next);
+    public override int GetHashCode() => new[] { Hash(Text), Hash(Note), Hash(Tag), Hash(File), Line }
+        .Aggregate((sum, next) => unchecked(sum * HashFactor) ^ next);
 
     static int Hash(string? text) => text?.GetHashCode(StringComparison.Ordinal) ?? 0;
 

@@ -1,6 +1,8 @@
 namespace Varnel;
 
-/// <summary>Arrows for the guide view and the debug-line view. The head opens about the up axis of the direction's own frame.</summary>
+/// <summary>
+/// Arrows for the guide view and the debug-line view. The head opens about the up axis of the direction's own frame.
+/// </summary>
 public static class DrawArrow
 {
     public const float HeadLength = 0.25f, HeadAngle = 20;

@@ -7,7 +7,9 @@ public static class GizmosExtensions
 
     static readonly RunLocal<Color> color = new(() => Color.White);
 
-    /// <summary>The turns that stand a ring of the ground plane up in the two upright planes, with its first half on top.</summary>
+    /// <summary>
+    /// The turns that stand a ring of the ground plane up in the two upright planes, with its first half on top.
+    /// </summary>
     static readonly Quaternion[] Upright = [Rotations.FromEuler(-90, 0, 0), Rotations.FromEuler(-90, 90, 0)];
 
     /// <summary>What the next shapes are drawn in.</summary>
@@ -54,7 +56,8 @@ public static class GizmosExtensions
         var up = Vector3.UnitY * height / 2;
         DrawWireCircle(center + Turn(up, rotation), radius, rotation);
         DrawWireCircle(center - Turn(up, rotation), radius, rotation);
-        for (var angle = 0; angle < 360; angle += 90) Line(center, rotation, OnRing(angle, radius) - up, OnRing(angle, radius) + up);
+        for (var angle = 0; angle < 360; angle += 90)
+            Line(center, rotation, OnRing(angle, radius) - up, OnRing(angle, radius) + up);
     }
 
     /// <summary>The height includes both domes.</summary>

@@ -15,10 +15,12 @@ public static class MathUtils
     public static float GetAngleFromVectorFloat(Vector3 dir) => (GetAngle(dir.Direction().XY(), Vector2.Zero) + 360) % 360;
 
     /// <summary>The heading from the end to the start, in the ground plane.</summary>
-    public static float GetAngle(Vector3 start, Vector3 end) => GetAngle(new Vector2(start.X, start.Z), new Vector2(end.X, end.Z));
+    public static float GetAngle(Vector3 start, Vector3 end) =>
+        GetAngle(new Vector2(start.X, start.Z), new Vector2(end.X, end.Z));
 
     /// <summary>The heading from the end to the start.</summary>
-    public static float GetAngle(Vector2 start, Vector2 end) => float.RadiansToDegrees(MathF.Atan2(start.Y - end.Y, start.X - end.X));
+    public static float GetAngle(Vector2 start, Vector2 end) =>
+        float.RadiansToDegrees(MathF.Atan2(start.Y - end.Y, start.X - end.X));
 
     /// <summary>Cut toward zero.</summary>
     public static long Lerp(double a, double b, float t) => (long)(a + (b - a) * Math.Clamp(t, 0, 1));
@@ -35,7 +37,8 @@ public static class MathUtils
         Vector2.Transform(v, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 
     /// <summary>The turned offset from the centre. The angle is in degrees, whatever its name says.</summary>
-    public static Vector2 RotateAround(Vector2 center, Vector2 point, float angleInRadians) => Rotate(point - center, angleInRadians);
+    public static Vector2 RotateAround(Vector2 center, Vector2 point, float angleInRadians) =>
+        Rotate(point - center, angleInRadians);
 
     /// <summary>This frame's step of a turn to face up or down toward a target. The caller applies it.</summary>
     public static Quaternion LookAtToTarget2D(Transform transform, Transform target, float speedSmoothLookAt) =>

@@ -55,7 +55,8 @@ public static class RandomUtils
 
     public static float RandomSystem(float min, float max) => float.Lerp(min, max + Inclusive, _random.Value.NextSingle());
 
-    public static double GetRandomNumber(double minimum, double maximum) => double.Lerp(minimum, maximum, Rng.Fork().NextDouble());
+    public static double GetRandomNumber(double minimum, double maximum) =>
+        double.Lerp(minimum, maximum, Rng.Fork().NextDouble());
 
     public static T GetRandom<T>(T[] array) => Rng.Pick(array);
 

@@ -9,7 +9,8 @@ public sealed class StatCalculator
 
     public void AddStat(string name, float baseValue)
     {
-        if (stats.TryAdd(name, new Stats(name, baseValue))) Logg.Log(Invariant($"Stat {name} added with base value: {baseValue}"));
+        if (stats.TryAdd(name, new Stats(name, baseValue)))
+            Logg.Log(Invariant($"Stat {name} added with base value: {baseValue}"));
     }
 
     public void AddModifier(string statName, StatsModifier modifier)
@@ -35,6 +36,6 @@ public sealed class StatCalculator
         Logg.Log(Invariant($"Stat {statName} updated to value: {value}"));
     }
 
-    static string Describe(StatsModifier modifier, string change, Stats stat) =>
-        Invariant($"{modifier.modifierType} modifier of {modifier.Value} {change} {stat.Name}. New value: {stat.GetFinalValue()}");
+    static string Describe(StatsModifier modifier, string change, Stats stat) => Invariant(
+        $"{modifier.modifierType} modifier of {modifier.Value} {change} {stat.Name}. New value: {stat.GetFinalValue()}");
 }

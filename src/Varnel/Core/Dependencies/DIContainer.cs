@@ -2,13 +2,17 @@ using System.Reflection;
 
 namespace Varnel;
 
-/// <summary>Tells a reader that a member is filled from outside. <see cref="DIContainer"/> goes by a field's type alone.</summary>
+/// <summary>
+/// Tells a reader that a member is filled from outside. <see cref="DIContainer"/> goes by a field's type alone.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
 public sealed class Inject : Attribute;
 
 /// <summary>Factories by type. Every request gets a fresh result.</summary>
 public sealed class DIContainer : Component
 {
+    const BindingFlags AnyInstanceField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     readonly Dictionary<Type, Func<object?>> bindings = [];
 
     public void Bind<TService, TImplementation>() where TImplementation : TService, new() =>
@@ -21,7 +25,7 @@ public sealed class DIContainer : Component
     /// <summary>Fills every field of the target whose declared type is bound.</summary>
     public void Inject(object? target)
     {
-        foreach (var field in target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) ?? [])
+        foreach (var field in target?.GetType().GetFields(AnyInstanceField) ?? [])
         {
             if (bindings.TryGetValue(field.FieldType, out var factory)) field.SetValue(target, factory());
         }

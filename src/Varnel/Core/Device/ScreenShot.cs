@@ -10,8 +10,8 @@ public sealed class ScreenShot : Component
     /// <summary>Without one, pictures go to the gallery on Android and into the data folder elsewhere.</summary>
     public string? folder;
 
-    public string Folder =>
-        folder ?? (Application.Platform == PlatformKind.Android ? AndroidFolder : Path.Combine(Application.DataPath, "ScreenShots"));
+    public string Folder => folder
+        ?? (Application.Platform == PlatformKind.Android ? AndroidFolder : Path.Combine(Application.DataPath, "ScreenShots"));
 
     public void TakeScreenShot() => StartRoutine(Capture());
 

@@ -9,7 +9,9 @@ public sealed class InternetChecker : Component
 
     public List<string> _theListOfIPs = ["9.9.9.9", "example.com"];
 
-    /// <summary>The seconds of game time that all hosts of one check share. The scene gives it: with 0, no ping can answer.</summary>
+    /// <summary>
+    /// The seconds of game time that all hosts of one check share. The scene gives it: with 0, no ping can answer.
+    /// </summary>
     public float Timeout;
 
     public Task<bool> CheckNetwork() => Application.Reachability == Reachability.None ? Task.FromResult(false) : CheckPing();

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Varnel;
 
-/// <summary>Sends HTTP requests while frames go on, and hands back the response's or the error's text on the main thread.</summary>
+/// <summary>
+/// Sends HTTP requests while frames go on, and hands back the response's or the error's text on the main thread.
+/// </summary>
 public sealed class WebRequestManager : GameFrameworkComponent
 {
     /// <summary>The seconds of real time after which a request is given up.</summary>

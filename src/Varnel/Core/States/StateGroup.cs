@@ -21,7 +21,8 @@ public sealed class StateGroup(string name)
         PreviousState?.Exit();
         CurrentState = newState;
         newState.Enter();
-        Logg.Log($"StateGroup: {ExLog.Color(Name, LogColor.Yellow)} CurrentState: {ExLog.Color(newState.StateName, LogColor.Orange)}");
+        var (group, state) = (ExLog.Color(Name, LogColor.Yellow), ExLog.Color(newState.StateName, LogColor.Orange));
+        Logg.Log($"StateGroup: {group} CurrentState: {state}");
     }
 
     /// <summary>Parks the current state without exiting it.</summary>

@@ -1,6 +1,8 @@
 namespace Varnel;
 
-/// <summary>A countdown that fires a number of times, for as long as its owner lives. <see cref="TimeManager"/> steps it.</summary>
+/// <summary>
+/// A countdown that fires a number of times, for as long as its owner lives. <see cref="TimeManager"/> steps it.
+/// </summary>
 public sealed class Timer
 {
     /// <summary>A count that never comes down to 0.</summary>

@@ -10,7 +10,8 @@ public sealed class FillText : Component
 
     public event Action? onStartFill;
 
-    public void FillFloatText(Text textFill, float current, float target, float delay, float timeFill, Action? onCompleted = null) =>
+    public void FillFloatText(
+        Text textFill, float current, float target, float delay, float timeFill, Action? onCompleted = null) =>
         StartRoutine(Count(value => textFill.Value = value, current, target, delay, timeFill, onCompleted));
 
     public void FillFloatText(

@@ -30,7 +30,8 @@ public sealed class WobblingText : Component
         for (var i = 0; i < vertices.Length / shares.Length && i != EndIndex; i++)
         {
             var offset = amount * (float)Math.Sin(baseOffset + i * PhasePerLetter + Time.Now * speed);
-            for (var corner = 0; corner < shares.Length; corner++) vertices[i * shares.Length + corner].Y += offset * shares[corner];
+            for (var corner = 0; corner < shares.Length; corner++)
+                vertices[i * shares.Length + corner].Y += offset * shares[corner];
         }
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Varnel;
 
-/// <summary>Finds and tests scene objects by <see cref="Tag"/>. The object that a search is called on takes no part in it.</summary>
+/// <summary>
+/// Finds and tests scene objects by <see cref="Tag"/>. The object that a search is called on takes no part in it.
+/// </summary>
 public static class TagExtensions
 {
     static readonly RunLocal<Dictionary<Tag, HashSet<SceneObject>>> allObjectsWithTag = new(() => []);
@@ -21,9 +23,10 @@ public static class TagExtensions
     public static SceneObject FindWithTag(this EngineObject anchor, Tag? tag) => anchor.FindAllWithTag(tag).First();
 
     /// <exception cref="MissingObjectException">There is no tag, or no living object has it.</exception>
-    public static HashSet<SceneObject> FindAllWithTag(this EngineObject anchor, Tag? tag) => anchor.TryFindAllWithTag(tag, out var found)
-        ? found
-        : throw new MissingObjectException($"No scene objects were found with the tag {tag!.Name}.");
+    public static HashSet<SceneObject> FindAllWithTag(this EngineObject anchor, Tag? tag) =>
+        anchor.TryFindAllWithTag(tag, out var found)
+            ? found
+            : throw new MissingObjectException($"No scene objects were found with the tag {tag!.Name}.");
 
     public static bool TryFindWithTag(this EngineObject anchor, Tag? tag, [NotNullWhen(true)] out SceneObject? found)
     {
@@ -34,7 +37,8 @@ public static class TagExtensions
     /// <summary>Gives out the live set, cleared of the objects that were destroyed so far.</summary>
     public static bool TryFindAllWithTag(this EngineObject anchor, Tag? tag, [NotNullWhen(true)] out HashSet<SceneObject>? found)
     {
-        found = allObjectsWithTag.Value.GetValueOrDefault(tag ?? throw new MissingObjectException("Trying to find with none tag."));
+        if (tag is null) throw new MissingObjectException("Trying to find with none tag.");
+        found = allObjectsWithTag.Value.GetValueOrDefault(tag);
         found?.RemoveWhere(static member => !member.IsAlive);
         return found is { Count: > 0 };
     }
@@ -52,9 +56,11 @@ public static class TagExtensions
 
     public static bool HasOnlyTag(this SceneObject target, Tag tag) => ListOf(target) is [var only] && only == tag;
 
-    public static bool HasAnyTag(this SceneObject target, params Tag[] tags) => ListOf(target) is { } own && tags.Any(own.Contains);
+    public static bool HasAnyTag(this SceneObject target, params Tag[] tags) =>
+        ListOf(target) is { } own && tags.Any(own.Contains);
 
-    public static bool HasAllTags(this SceneObject target, params Tag[] tags) => ListOf(target) is { } own && tags.All(own.Contains);
+    public static bool HasAllTags(this SceneObject target, params Tag[] tags) =>
+        ListOf(target) is { } own && tags.All(own.Contains);
 
     public static bool HasTag(this Component target, Tag tag) => target.SceneObject.HasTag(tag);
 
