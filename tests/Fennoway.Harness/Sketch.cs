@@ -20,7 +20,8 @@ public static class Sketch
         new() { conveyorBeltPosition = new Position(0, y + BeltLayout.LaneDrop), cars = [.. cars] };
 
     public static LevelData Level(
-        CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null) => new()
+        CarInfo[] cars, string guests, GarageInfo[]? garages = null, ConveyorBeltInfo[]? belts = null) =>
+        new()
         {
             GuestColor = [.. guests.Select(letter => ColorLetters.IndexOf(letter) + 1)],
             CarInfo = [.. cars],

@@ -64,7 +64,7 @@ public class VideoAndAnalyticsTests
     [Theory]
     [InlineData(0, AdType.Inter, 6, true)]
     [InlineData(5, AdType.Reward, 186, false)]
-    public void The_advertisement_after_a_win_pays_a_bonus_when_it_is_a_rewarded_one(int seen, AdType format, int coins, bool offers)
+    public void The_advertisement_after_a_win_pays_a_bonus_if_it_is_rewarded(int seen, AdType format, int coins, bool offers)
     {
         using var game = new Play(new PlayOptions { Record = Stories.OneCar, Services = new ServiceScript() });
         AdsManager.TotalInterSuccess = seen;
