@@ -93,7 +93,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
 
     protected override void OnStart()
     {
-        VibrationManager.IsOn = GameData.Vibration ? 1 : 0;
+        VibrationManager.GameSwitch = static () => GameData.Vibration;
         Camera.Main!.OrthographicSize = CameraSizeFor(Screen.Size);
         boundMap.GetBoundMap();
         pointSpawnGuest.CreateListPoint();

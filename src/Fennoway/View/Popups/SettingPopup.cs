@@ -1,5 +1,3 @@
-using Base;
-
 namespace Fennoway;
 
 /// <summary>The sound and vibration switches, and a hidden button that hands out coins for testing.</summary>
@@ -45,7 +43,6 @@ public sealed class SettingPopup : GamePopup
     void FlipVibration()
     {
         GameData.Vibration = !GameData.Vibration;
-        VibrationManager.IsOn = GameData.Vibration ? 1 : 0;
         Report(TrackingData.UI.ClickVibrate, GameData.Vibration);
     }
 
