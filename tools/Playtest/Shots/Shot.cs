@@ -37,6 +37,7 @@ sealed record Shot(string Name, Action<TestApp> Pose, int Level = 42, FirstScene
         new("race-finished", app => OpenRace(app, isOver: true)),
         new("race-reward", app => Tap(app, OpenRace(app, isOver: true)._claimRewardButton, thenWait: 0.85)),
         new("debug", OpenDebugPanel),
+        .. ServiceShots.All,
     ];
 
     public void Take(TestDevice device, string file)
