@@ -1,4 +1,5 @@
 using Base;
+using Services;
 using Services.Local;
 
 namespace Fennoway.Staging;
@@ -6,13 +7,21 @@ namespace Fennoway.Staging;
 /// <summary>How the local advertising client's formats look. The game may stand still behind them, so they move in real time.</summary>
 static class AdLayouts
 {
-    const float Edge = 40, TopRow = 100;
+    const float PhoneWidth = 1080, Edge = 40, TopRow = 100;
 
     public static void Register()
     {
         Resources.Register(LocalServices.FullScreenTemplate, FullScreen);
         Resources.Register(LocalServices.BannerTemplate, Banner);
         Resources.Register(LocalServices.RectangleTemplate, Rectangle);
+    }
+
+    /// <summary>Makes a canvas the one in whose units the ads centre keeps room for the banner.</summary>
+    public static void MeasureBanner(Canvas canvas)
+    {
+        AdsManager.CheckInstance().parentTransform = canvas.RectTransform;
+        var phone = canvas.Box("Phone").At(0, 0).Sized(PhoneWidth, PhoneWidth * 2);
+        phone.Box("Banner").At(0, 0).With(new AdsBannerObj { parent = phone, defaultAspectRatio = PhoneWidth / Theme.BannerHeight });
     }
 
     /// <summary>The tag that tells an advertisement from the game.</summary>
@@ -55,8 +64,8 @@ static class AdLayouts
     {
         var canvas = Theme.CanvasTemplate("Banner", CanvasOrder.Banner);
         var ground = canvas.Cover(Color.White).With(new ClipArea());
-        var row = ground.Box("Row").At(0, -3).Sized(1080, 150).With(new ShrinkToFit());
-        var card = Card(ground, Stage(row, 176, 620).At(Anchor.Left, 124, -4));
+        var row = ground.Box("Row").At(0, -3).Sized(PhoneWidth, 150).With(new ShrinkToFit());
+        var card = Card(ground, Stage(row, 150, 620).At(Anchor.Left, 144, 0));
         card.Title = row.Label("", 52).At(Anchor.Left, 490, 26).Sized(500, 70).Aligned(Anchor.Left);
         card.Slogan = row.Label("", 30).At(Anchor.Left, 490, -34).Sized(500, 46).Aligned(Anchor.Left);
         SetButton(card, row.Button("", Face.Green, 290, 100).At(Anchor.Right, -170, 0));

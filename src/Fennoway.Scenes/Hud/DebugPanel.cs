@@ -1,4 +1,5 @@
 using Base;
+using Services;
 
 namespace Fennoway.Staging;
 
@@ -10,7 +11,7 @@ static class DebugPanel
     public static void Build()
     {
         var canvas = Theme.Canvas("Debug panel", CanvasOrder.Debug);
-        var backdrop = canvas.Surface("ui/white", Color.Black.Fade(0)).Hidden();
+        var backdrop = canvas.Surface("ui/white", Color.Black.Fade(0)).Hidden().With(new AdsBannerArea());
         var body = new Panel(backdrop, "Debug", Ribbon.Red);
         body.Frame.Hidden();
 

@@ -1,4 +1,5 @@
 using Base;
+using Services;
 
 namespace Fennoway.Staging;
 
@@ -54,14 +55,20 @@ static class GameScreen
 
     static Image Pill(Component parent) => parent.Surface("ui/pill");
 
+    /// <summary>The screen less the banner's strip, which it takes back for a player without advertisements.</summary>
+    static RectTransform AboveBanner(Component screen, string name) =>
+        screen.Box(name).Stretched(0, Theme.BannerHeight, 0, 0).With(new AdsBannerAreaCustom());
+
     static void Boosters(GameplayUI screen)
     {
+        var area = AboveBanner(screen, "Boosters");
+
         Button Booster(string name, string icon, int place)
         {
-            var button = screen.BlankButton(name, BoosterWidth, BoosterHeight, Face.Blue);
+            var button = area.BlankButton(name, BoosterWidth, BoosterHeight, Face.Blue);
             button.Icon(icon, 94).At(0, 23);
             button.Label(name, 36).At(0, -38).Sized(BoosterWidth - 24, 52);
-            return button.At(Anchor.Bottom, place * (BoosterWidth + 18), Theme.BannerHeight + 10 + BoosterHeight / 2);
+            return button.At(Anchor.Bottom, place * (BoosterWidth + 18), 10 + BoosterHeight / 2);
         }
 
         screen._parkingVipButton = Booster("VIP", "icon/crown", -1);
@@ -71,14 +78,14 @@ static class GameScreen
 
     static void Offers(GameplayUI screen)
     {
-        var group = screen.Box("Offers");
+        var group = AboveBanner(screen, "Offers");
         screen._specialButton = group;
 
         var pavement = group.Box("Pavement").With(new StagePin { Point = PavementEnd });
         screen._removeAdsButton = Offer(pavement, "icon/no_ads", Face.Pink).At(-OfferSize * 1.5f - 12, 0);
         screen._rankingButton = Offer(pavement, "icon/race", Face.Purple).At(-OfferSize / 2, 0);
 
-        const float BesideBoosters = 432, Height = Theme.BannerHeight + 96;
+        const float BesideBoosters = 432, Height = 96;
         screen._parkingButton = Offer(group, "icon/offer_parking", Face.Gold).At(Anchor.Bottom, -BesideBoosters, Height);
         screen._superGoldButton = Offer(group, "icon/offer_coins", Face.Purple).At(Anchor.Bottom, BesideBoosters, Height);
     }

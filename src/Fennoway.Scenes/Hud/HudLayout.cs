@@ -10,6 +10,7 @@ static class HudLayout
     {
         var canvas = Theme.Canvas("HUD", CanvasOrder.Game, parent);
         canvas.Camera = new SceneObject("Interface camera", parent).Add(new Camera { IsMain = false, LayerMask = 0 });
+        AdLayouts.MeasureBanner(canvas);
         var screens = new ScreenManager { _listUIPopupSo = new ListUIScreenSO { _uiScreens = [GameScreen.Build()] } };
         return canvas.SceneObject.Add(new HUD
         {

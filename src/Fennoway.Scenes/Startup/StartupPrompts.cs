@@ -11,10 +11,10 @@ static class StartupPrompts
     public static ConsentForm Consent()
     {
         var canvas = Theme.CanvasTemplate("Consent form", CanvasOrder.Prompt);
-        var body = Dialog(canvas.Cover(Theme.Dim), "Your privacy");
+        var body = Dialog(TitleCard.Sky(canvas), "Your privacy");
         body.Showcase("picture/consent", Grounds.Mint, 300);
         body.Caption("Nothing about you leaves this\ncomputer, whatever you choose.");
-        body.Note("The advertisements are for made-up products.\nWhat the game notes about your play stays\nin files in its own folder.");
+        body.Note("Every product advertised is made up.\nWhat the game notes about your play\nstays in its own folder.");
         body.Caption("May it show you more of the\nadvertisements that you tap?");
         var buttons = body.Buttons();
         return canvas.SceneObject.Add(new ConsentForm
@@ -27,7 +27,7 @@ static class StartupPrompts
     public static InAppUpdate Update()
     {
         var canvas = Theme.Canvas("Update prompt", CanvasOrder.Prompt);
-        var cover = canvas.Cover(Theme.Dim).Hidden();
+        var cover = TitleCard.Sky(canvas).Hidden();
         var body = Dialog(cover, "New version");
         body.Showcase("picture/new_version", Grounds.Lilac, 300);
         body.Caption("A newer Fennoway is ready.");

@@ -10,7 +10,7 @@ public abstract class AdmobSlot(string tag, AdType format) : Component
     public string itemName = Texts.Default;
     public string adUnitId = "";
 
-    double requestTime;
+    double timeStartLoad;
 
     public AdEvent status
     {
@@ -27,7 +27,7 @@ public abstract class AdmobSlot(string tag, AdType format) : Component
     private protected AdEvent _status { get; set; }
 
     /// <summary>The time since the load was asked for, as the log lines give it.</summary>
-    private protected string LoadSeconds => Seconds(Time.RealNow - requestTime);
+    private protected string LoadSeconds => Seconds(Time.RealNow - timeStartLoad);
 
     private protected bool IsLoading => status == AdEvent.LoadRequest;
 
@@ -35,7 +35,7 @@ public abstract class AdmobSlot(string tag, AdType format) : Component
 
     private protected void BeginLoad()
     {
-        requestTime = Time.RealNow;
+        timeStartLoad = Time.RealNow;
         status = AdEvent.LoadRequest;
     }
 

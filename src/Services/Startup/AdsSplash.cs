@@ -14,6 +14,7 @@ public sealed partial class AdsSplash : Component
 
     static readonly RunLocal<bool> isShowing = new(() => true);
 
+    public string interOpenAdUnitId = "unexpected_platform";
     public InAppUpdate inAppUpdate = null!;
     public AdmobInterstitial interAd = null!;
     public AdmobMrec mrecAd = null!;
