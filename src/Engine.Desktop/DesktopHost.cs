@@ -39,6 +39,7 @@ public static class DesktopHost
         SystemPictures.SetIcon(window.Window.Handle, content.Icon);
         run.Device.Renderer = new GpuRenderer(window.GraphicsDevice, content.Pages);
         run.Device.Speaker = speaker;
+        window.MinimisedChanged += speaker.SetPaused;
         try
         {
             boot();

@@ -21,6 +21,11 @@ sealed class Speaker : ISpeaker, IDisposable
     public ISpeakerChannel? Open(AudioClip clip, bool loops) =>
         SoundOf(clip) is { } sound ? new SpeakerChannel(sound, loops) : null;
 
+    public void SetPaused(bool isPaused) => queue = queue.ContinueWith(_ =>
+    {
+        if (hasDevice.Result) OpenAl.SetPaused(isPaused);
+    }, TaskScheduler.Default);
+
     /// <summary>Lets the other thread finish, since the device must not be closed under it.</summary>
     public void Dispose() => queue.Wait();
 

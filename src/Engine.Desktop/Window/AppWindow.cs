@@ -33,6 +33,8 @@ sealed class AppWindow : Game
         input = new WindowInput(Window.Handle, run);
     }
 
+    public event Action<bool>? MinimisedChanged;
+
     /// <exception cref="LaunchException">There is no display, or it cannot show such a window.</exception>
     public static AppWindow Open(string title, Run run, QuitSignals signals)
     {
@@ -58,7 +60,9 @@ sealed class AppWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
-        run.SetPaused((Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedFlag) != 0);
+        var isMinimised = (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedFlag) != 0;
+        if (isMinimised != run.IsPaused) MinimisedChanged?.Invoke(isMinimised);
+        run.SetPaused(isMinimised);
         if (run.IsQuitRequested || signals.IsRaised)
         {
             Exit();

@@ -70,6 +70,7 @@ static unsafe partial class Sdl
 
     static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {
+        if (name != Library) return 0;
         var file = OperatingSystem.IsWindows() ? "SDL2.dll"
             : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
             : "libSDL2-2.0.so.0";
