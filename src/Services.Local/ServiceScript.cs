@@ -21,7 +21,9 @@ public sealed class ServiceScript
 
     public Reply AdsStart { get; set; }
 
-    /// <summary>How each format's loads are answered; a failure is "no fill". A format that is not listed loads promptly.</summary>
+    /// <summary>
+    /// How each format's loads are answered; a failure is "no fill". A format that is not listed loads promptly.
+    /// </summary>
     public Dictionary<AdType, Reply> Loads { get; } = [];
 
     /// <summary>The full-screen formats that load, and then fail when they are shown.</summary>

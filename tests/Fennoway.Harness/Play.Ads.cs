@@ -47,7 +47,9 @@ public sealed partial class Play
         return CloseAd();
     }
 
-    /// <summary>Closes the advertisement that is coming as soon as that is allowed, and waits for the game to move again.</summary>
+    /// <summary>
+    /// Closes the advertisement that is coming as soon as that is allowed, and waits for the game to move again.
+    /// </summary>
     public AdType CloseAd()
     {
         var ad = AwaitAd();
@@ -56,11 +58,14 @@ public sealed partial class Play
         return ad.Format;
     }
 
-    /// <summary>Agrees to the consent form, confirms a birth year and closes the opening advertisement, as far as they come.</summary>
+    /// <summary>
+    /// Agrees to the consent form, confirms a birth year and closes the opening advertisement, as far as they come.
+    /// </summary>
     public void PassStartup(double timeout = 120) => RunUntil(() =>
     {
         if (Scenes.FindFirst<AdsSplash>() is not { } splash) return true;
-        var choices = new[] { Scenes.FindFirst<ConsentForm>()?.YesButton, Ad?.CloseButton, splash.yearConfirmButton, splash.yearPrevButton };
+        var agree = Scenes.FindFirst<ConsentForm>()?.YesButton;
+        Button?[] choices = [agree, Ad?.CloseButton, splash.yearConfirmButton, splash.yearPrevButton];
         if (Array.Find(choices, button => button is { IsRunning: true } && CanReach(button)) is { } next) Tap(next);
         return false;
     }, timeout, "the start-up has ended");

@@ -88,7 +88,7 @@ public sealed partial class Play : TestApp
             if (isFirstLaunch) StorePlayer(options);
             isFirstLaunch = false;
             Substitute(options.Level, options.EasyLevels, options.Record);
-            Launcher.Boot(new LaunchOptions { Start = options.Start, EasyLevels = options.EasyLevels, Services = options.Services });
+            Launcher.Boot(new() { Start = options.Start, EasyLevels = options.EasyLevels, Services = options.Services });
         };
     }
 

@@ -23,7 +23,9 @@ public sealed record PlayOptions
     /// <summary>With the start-up sequence, the story begins at its first frame; see <see cref="Play.PassStartup"/>.</summary>
     public FirstScene Start { get; init; } = FirstScene.Game;
 
-    /// <summary>How the outside services behave. Unless a story brings its own script, no advertisement comes uninvited.</summary>
+    /// <summary>
+    /// How the outside services behave. Unless a story brings its own script, no advertisement comes uninvited.
+    /// </summary>
     public ServiceScript Services { get; init; } = new()
     {
         Loads = { [AdType.Inter] = Reply.Never, [AdType.RewardInter] = Reply.Never, [AdType.AppOpen] = Reply.Failure },

@@ -6,7 +6,8 @@ namespace Services.Tests;
 static class Stories
 {
     /// <summary>One car and its guests: a tap on the middle of the board wins it.</summary>
-    public static PlayOptions Tiny => new() { Record = Sketch.Level([Sketch.Car(Sketch.Red)], "RRRR"), Services = new ServiceScript() };
+    public static PlayOptions Tiny =>
+        new() { Record = Sketch.Level([Sketch.Car(Sketch.Red)], "RRRR"), Services = new ServiceScript() };
 
     /// <summary>The first frame of a first launch through the start-up sequence.</summary>
     public static Play Launch(ServiceScript? script = null, Action? prepare = null) =>
@@ -15,7 +16,7 @@ static class Stories
     /// <summary>The game, opened directly, once its advertisements have had time to load.</summary>
     public static Play Open(ServiceScript? script = null, Action<AdsSettings>? settings = null)
     {
-        var game = new Play(Tiny with { Services = script ?? new ServiceScript(), Prepare = () => settings?.Invoke(AdsSettings.Instance!) });
+        var game = new Play(Tiny with { Services = script ?? new(), Prepare = () => settings?.Invoke(AdsSettings.Instance!) });
         game.RunFor(1);
         return game;
     }

@@ -4,7 +4,9 @@ using Services.Local;
 
 namespace Fennoway.Staging;
 
-/// <summary>How the local advertising client's formats look. The game may stand still behind them, so they move in real time.</summary>
+/// <summary>
+/// How the local advertising client's formats look. The game may stand still behind them, so they move in real time.
+/// </summary>
 static class AdLayouts
 {
     const float PhoneWidth = 1080, Edge = 40, TopRow = 100;
@@ -21,7 +23,8 @@ static class AdLayouts
     {
         AdsManager.CheckInstance().parentTransform = canvas.RectTransform;
         var phone = canvas.Box("Phone").At(0, 0).Sized(PhoneWidth, PhoneWidth * 2);
-        phone.Box("Banner").At(0, 0).With(new AdsBannerObj { parent = phone, defaultAspectRatio = PhoneWidth / Theme.BannerHeight });
+        var placeholder = new AdsBannerObj { parent = phone, defaultAspectRatio = PhoneWidth / Theme.BannerHeight };
+        phone.Box("Banner").At(0, 0).With(placeholder);
     }
 
     /// <summary>The tag that tells an advertisement from the game.</summary>
@@ -48,10 +51,11 @@ static class AdLayouts
         var (rewardPanel, bar) = top.Bar(560);
         rewardPanel.At(Anchor.Top, 0, -TopRow).Sized(560, 84);
         var greeting = top.Label("Welcome back!", 60).At(Anchor.Top, 0, -TopRow).Sized(560, 90);
+        var close = top.IconButton("icon/close", Face.Red, 112).At(Anchor.TopRight, -Edge - 56, -TopRow);
         return canvas.SceneObject.Add(new FullScreenAdView
         {
             Card = card,
-            CloseButton = top.IconButton("icon/close", Face.Red, 112).At(Anchor.TopRight, -Edge - 56, -TopRow).With(new Entrance()),
+            CloseButton = close.With(new Entrance()),
             RewardPanel = rewardPanel.SceneObject,
             RewardBar = bar,
             RewardStatus = rewardPanel.Label("", 44),

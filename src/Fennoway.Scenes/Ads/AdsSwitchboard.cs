@@ -9,7 +9,8 @@ static class AdsSwitchboard
 
     public static void Build(Panel body)
     {
-        void Switch(string text, string eventName) => body.Row(88).Toggle(text, body.RowWidth).With(new AdsManagerUI { eventName = eventName });
+        void Switch(string text, string eventName) =>
+            body.Row(88).Toggle(text, body.RowWidth).With(new AdsManagerUI { eventName = eventName });
         Switch("Force the backup network", AdsManager.TestForceBackupName);
         Switch("Use test unit ids", AdsManager.AdUseTestIdName);
         Switch("Remove advertisements", AdsManager.IsRemoveAdsName);

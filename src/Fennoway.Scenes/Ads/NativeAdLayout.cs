@@ -12,7 +12,8 @@ static class NativeAdLayout
     {
         var card = body.Row(Height, "Advertisement").Hidden();
         card.Surface("ui/card");
-        var well = card.Surface("ui/rounded", Grounds.Sky).At(Anchor.Left, 22 + PictureSize / 2, 4).Sized(PictureSize, PictureSize);
+        var well = card.Surface("ui/rounded", Grounds.Sky).At(Anchor.Left, 22 + PictureSize / 2, 4)
+            .Sized(PictureSize, PictureSize);
         var picture = well.Icon("icon/video", PictureSize - 12);
         var action = card.Button("", Face.Green, 230, 80).At(Anchor.BottomRight, -137, 66);
         var install = card.Box("Install").Hidden();
@@ -54,7 +55,8 @@ static class NativeAdLayout
     }
 
     static Text Line(Component parent, float size, Color color, float down, float indent = 0, float width = TextWidth) =>
-        parent.Prose("", size, color).At(Anchor.TopLeft, TextLeft + indent + width / 2, -down).Sized(width, size * 1.5f).Aligned(Anchor.Left);
+        parent.Prose("", size, color).At(Anchor.TopLeft, TextLeft + indent + width / 2, -down)
+            .Sized(width, size * 1.5f).Aligned(Anchor.Left);
 
     static Image Rating(Component parent)
     {

@@ -14,13 +14,14 @@ static class StartupScene
     public static void Build()
     {
         var canvas = Theme.Canvas("Start-up", CanvasOrder.BirthYear);
+        var rectangle = new AdmobMrec { adPosition = BannerPos.Center, adPositionOffset = (0, RectangleOffset) };
         var splash = new AdsSplash
         {
             loadSceneMainIndex = Launcher.MainSceneIndex,
             loadSceneGameIndex = Launcher.GameSceneIndex,
             inAppUpdate = StartupPrompts.Update(),
             interAd = canvas.SceneObject.Add<AdmobInterstitial>(),
-            mrecAd = canvas.SceneObject.Add(new AdmobMrec { adPosition = BannerPos.Center, adPositionOffset = (0, RectangleOffset) }),
+            mrecAd = canvas.SceneObject.Add(rectangle),
         };
         BirthYearScreen(canvas, splash);
         canvas.With(splash);

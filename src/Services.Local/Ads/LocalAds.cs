@@ -1,6 +1,8 @@
 namespace Services.Local;
 
-/// <summary>An advertising client whose advertisements are drawn by the game itself, are for invented products and earn nothing.</summary>
+/// <summary>
+/// An advertising client whose advertisements are drawn by the game itself, are for invented products and earn nothing.
+/// </summary>
 public sealed class LocalAds : IAdClient
 {
     /// <summary>The client's units across a phone's screen, and down it.</summary>
@@ -41,7 +43,8 @@ public sealed class LocalAds : IAdClient
         }, delay);
     }
 
-    public string TestUnitId(AdType format, bool forApple) => $"test/{(forApple ? "ios" : "android")}/{format}".ToLowerInvariant();
+    public string TestUnitId(AdType format, bool forApple) =>
+        $"test/{(forApple ? "ios" : "android")}/{format}".ToLowerInvariant();
 
     public void Load(AdType format, string unitId, Action<IFullScreenAd?, AdError?> answer)
     {
@@ -49,7 +52,8 @@ public sealed class LocalAds : IAdClient
         Raise(() => answer(error is null ? new LocalFullScreenAd(this, format, unitId) : null, error), delay);
     }
 
-    public IBannerView CreateView(string unitId, BannerSize size, BannerPos position) => new LocalBannerView(this, size, position);
+    public IBannerView CreateView(string unitId, BannerSize size, BannerPos position) =>
+        new LocalBannerView(this, size, position);
 
     public INativeAdLoader CreateNativeLoader(string unitId) => new LocalNativeAd(this, courier);
 
@@ -62,7 +66,9 @@ public sealed class LocalAds : IAdClient
         return (delay, fails ? new AdError("No fill.") : null);
     }
 
-    /// <summary>Events arrive in the order in which they are raised. A client that has not started has no thread of its own.</summary>
+    /// <summary>
+    /// Events arrive in the order in which they are raised. A client that has not started has no thread of its own.
+    /// </summary>
     internal void Raise(Action notify, float delay = 0)
     {
         if (RaisesEventsOnMainThread || !hasStarted) courier.Deliver(notify, delay);

@@ -1,6 +1,6 @@
 namespace Services.Local;
 
-/// <summary>A banner or a medium rectangle: its load, its place and whether it is wanted. Its view exists while it is all three.</summary>
+/// <summary>A banner or a medium rectangle: its load, its place and whether it is wanted on screen.</summary>
 sealed class LocalBannerView : IBannerView
 {
     // In the client's units.
@@ -85,7 +85,8 @@ sealed class LocalBannerView : IBannerView
 
     BannerAdView OpenView()
     {
-        var opened = LocalServices.Open<BannerAdView>(isRectangle ? LocalServices.RectangleTemplate : LocalServices.BannerTemplate);
+        var template = isRectangle ? LocalServices.RectangleTemplate : LocalServices.BannerTemplate;
+        var opened = LocalServices.Open<BannerAdView>(template);
         opened.RefreshDue += () =>
         {
             opened.Card.Show(product = client.Shelf.Next());

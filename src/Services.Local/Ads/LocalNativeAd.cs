@@ -1,6 +1,8 @@
 namespace Services.Local;
 
-/// <summary>A native advertisement and its own loader. Its impression counts once a registered element has been on screen a while.</summary>
+/// <summary>
+/// A native advertisement and its own loader. Its impression counts once a registered element has been on screen a while.
+/// </summary>
 sealed class LocalNativeAd(LocalAds client, Courier courier) : INativeAdLoader, INativeAd
 {
     const float ImpressionSeconds = 0.5f;

@@ -18,9 +18,10 @@ public sealed class LocalConsent(ServiceScript script, Courier courier) : IConse
     public void Update(ConsentRequest request, Action<string?> done)
     {
         var (delay, fails) = script.OverNetwork(script.ConsentUpdate);
+        var mustAsk = request.Geography != DebugGeography.Unregulated;
         courier.Deliver(() =>
         {
-            if (!fails) statusWithoutAnswer = request.Geography == DebugGeography.Unregulated ? ConsentStatus.NotRequired : ConsentStatus.Required;
+            if (!fails) statusWithoutAnswer = mustAsk ? ConsentStatus.Required : ConsentStatus.NotRequired;
             done(fails ? "The consent service cannot be reached." : null);
         }, delay);
     }

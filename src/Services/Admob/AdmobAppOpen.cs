@@ -1,6 +1,8 @@
 namespace Services;
 
-/// <summary>The advertisement for a return from the background. It is never preloaded, but a late one is kept for next time.</summary>
+/// <summary>
+/// The advertisement for a return from the background. It is never preloaded, but a late one is kept for next time.
+/// </summary>
 public sealed class AdmobAppOpen : AdmobSlot
 {
     const float LeadInSeconds = 0.25f;

@@ -24,9 +24,10 @@ sealed class AdmobFormat(AdSlot slot, FormatRules rules)
     public void Load() => Log.Guard(() =>
     {
         AdsManager.Log($"{Tag}{rules.LoadName}: Status: {slot.Status}");
-        if (slot.Status == AdEvent.LoadRequest) AdsManager.LogWarning($"{Tag}{rules.AdName} is loading --> return");
-        else if (isShowing || !ChooseUnitId()) return;
-        else if (IsReady) OnReady();
+        var isLoading = slot.Status == AdEvent.LoadRequest;
+        if (isLoading) AdsManager.LogWarning($"{Tag}{rules.AdName} is loading --> return");
+        if (isLoading || isShowing || !ChooseUnitId()) return;
+        if (IsReady) OnReady();
         else Request();
     });
 
@@ -71,8 +72,8 @@ sealed class AdmobFormat(AdSlot slot, FormatRules rules)
         if (error is not null)
         {
             var retry = slot.RetryNote(rules.IsReserve ? slot.RetrySeconds : slot.ReloadCount * slot.RetrySeconds);
-            var unitId = rules.IsReserve ? "" : $" {rules.IdName}: {slot.UnitId}";
-            AdsManager.LogError($"{Tag}{slot.Type}OnLoadFailed Error: {error.Message} {retry} {rules.IdName}Index: {slot.Rotation.Index}{unitId}");
+            var ids = $"{rules.IdName}Index: {slot.Rotation.Index}{(rules.IsReserve ? "" : $" {rules.IdName}: {slot.UnitId}")}";
+            AdsManager.LogError($"{Tag}{slot.Type}OnLoadFailed Error: {error.Message} {retry} {ids}");
             slot.Rotation.Index++;
         }
 
@@ -85,7 +86,8 @@ sealed class AdmobFormat(AdSlot slot, FormatRules rules)
         {
             var unitId = slot.Type == AdType.Reward ? "" : $" {slot.UnitId}";
             var message = AdsManager.IsDebug || slot.Type == AdType.Inter ? error.Message : "Unknown";
-            AdsManager.LogError($"{Tag}{slot.Type}OnShowFailed{unitId} Error: {message} {slot.RetryNote(slot.ReloadCount * 5)}");
+            var retry = slot.RetryNote(slot.ReloadCount * AdSlot.UsualRetrySeconds);
+            AdsManager.LogError($"{Tag}{slot.Type}OnShowFailed{unitId} Error: {message} {retry}");
         }
 
         isShowing = false;

@@ -34,7 +34,8 @@ public sealed partial class AdmobHelper
             view.MoveTo(x, y);
         });
 
-    protected override void OnStart() => (DeviceScalePixel, DeviceSafeWidthPixel) = (Clients.Ads.DeviceScale, Clients.Ads.SafeWidth);
+    protected override void OnStart() =>
+        (DeviceScalePixel, DeviceSafeWidthPixel) = (Clients.Ads.DeviceScale, Clients.Ads.SafeWidth);
 
     /// <summary>How far a view's top left corner can go before the view leaves the screen.</summary>
     static (int X, int Y) MeasureRoom(IBannerView view)
@@ -56,7 +57,8 @@ public sealed partial class AdmobHelper
             $"fullPixel: {Shape(screen * scale)}",
             $"safeArea: {Shape(safe.Size)}",
             $"adScreen: {Sides(new(DeviceSafeWidthPixel, DeviceSafeHeightPixel))} ratio: {Ratio(scale)}"
-            + $" DeviceScalePixel:{DeviceScalePixel.Format()} topHeightPixel: {Whole(scale * top)} bottomHeightPixel: {Whole(scale * safe.Y)}",
+            + $" DeviceScalePixel:{DeviceScalePixel.Format()}"
+            + $" topHeightPixel: {Whole(scale * top)} bottomHeightPixel: {Whole(scale * safe.Y)}",
             $"adBannerSize: {Sides(size)} xMax: {room.X} yMax: {room.Y}"));
         return room;
 

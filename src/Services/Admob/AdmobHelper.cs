@@ -93,8 +93,11 @@ public sealed partial class AdmobHelper : AdsBase<AdmobHelper>
     internal static string DescribeUnitId(string unitId) =>
         $"{unitId} Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId}";
 
-    /// <summary>The format asked for while it was never started; after that the rewarded interstitial, the reserve of both.</summary>
-    internal AdmobFormat NextToStart(AdType wanted) => FormatOf(wanted) is { Slot.IsInit: false } own ? own : rewardedInterstitial;
+    /// <summary>
+    /// The format asked for while it was never started; after that the rewarded interstitial, the reserve of both.
+    /// </summary>
+    internal AdmobFormat NextToStart(AdType wanted) =>
+        FormatOf(wanted) is { Slot.IsInit: false } own ? own : rewardedInterstitial;
 
     AdmobFormat FormatOf(AdType type) => type switch
     {

@@ -1,6 +1,8 @@
 namespace Services;
 
-/// <summary>One interstitial, loaded against a time-out. It serves the start-up, and so counts as an app-open advertisement.</summary>
+/// <summary>
+/// One interstitial, loaded against a time-out. It serves the start-up, and so counts as an app-open advertisement.
+/// </summary>
 public sealed class AdmobInterstitial() : AdmobSlot("ADMOB INTER ", AdType.AppOpen)
 {
     const float HeldAdLeadIn = 0.25f;
@@ -11,9 +13,12 @@ public sealed class AdmobInterstitial() : AdmobSlot("ADMOB INTER ", AdType.AppOp
 
     public bool isCanShowAd => ad is { CanShow: true };
 
-    /// <summary>Answers once. An advertisement that comes after the time-out is still held; one already held is shown instead.</summary>
+    /// <summary>
+    /// Answers once. An advertisement that comes after the time-out is still held; one already held is shown instead.
+    /// </summary>
     public IEnumerator<Wait> LoadAd(
-        Action<AdEvent, AdType>? result, string? adUnitId, string placementName, string itemName, float timeOut, bool onCloseDestroyAd)
+        Action<AdEvent, AdType>? result, string? adUnitId, string placementName, string itemName,
+        float timeOut, bool onCloseDestroyAd)
     {
         AdsManager.Log($"{TAG}InterstitialAd Init");
         Locate(placementName, itemName);
@@ -77,7 +82,8 @@ public sealed class AdmobInterstitial() : AdmobSlot("ADMOB INTER ", AdType.AppOp
 
         if (delayShow > 0) yield return Wait.Seconds(delayShow);
         yield return Present(shown);
-        if (autoReload) StartRoutine(LoadAd(null, null, placementName, itemName, AdsManager.GameConfig.timeToWaitOpenAd, onCloseDestroyAd));
+        if (autoReload)
+            StartRoutine(LoadAd(null, null, placementName, itemName, AdsManager.GameConfig.timeToWaitOpenAd, onCloseDestroyAd));
 
         void Tell(AdEvent outcome)
         {

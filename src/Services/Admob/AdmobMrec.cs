@@ -34,7 +34,8 @@ public class AdmobMrec() : AdmobSlot("ADMOB MREC", AdType.Mrec)
         Action<IBannerView?, AdEvent>? callback, BannerPos adPosition, (int X, int Y) adPositionOffset,
         string? adUnitId, string placementName, string itemName, float timeOut)
     {
-        (this.adPosition, this.adPositionOffset, this.placementName, this.itemName) = (adPosition, adPositionOffset, placementName, itemName);
+        (this.adPosition, this.adPositionOffset) = (adPosition, adPositionOffset);
+        (this.placementName, this.itemName) = (placementName, itemName);
         if (IsLoading)
         {
             AdsManager.LogWarning($"{TAG}is loading --> return");
@@ -129,7 +130,8 @@ public class AdmobMrec() : AdmobSlot("ADMOB MREC", AdType.Mrec)
     void OnLoadFailed(AdError? error, float timeOut)
     {
         status = AdEvent.LoadNotAvaiable;
-        AdsManager.LogError($"{TAG}AdRequest loaded: {error?.Message ?? "Unknown Error"} {adUnitId} in {LoadSeconds}/{Seconds(timeOut)}");
+        var message = error?.Message ?? "Unknown Error";
+        AdsManager.LogError($"{TAG}AdRequest loaded: {message} {adUnitId} in {LoadSeconds}/{Seconds(timeOut)}");
         Discard();
         rotation.Index++;
     }

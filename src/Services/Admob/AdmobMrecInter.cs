@@ -35,11 +35,13 @@ public sealed class AdmobMrecInter : AdmobMrec
         content.SceneObject.SetActive(true);
         Fade(1, FadeInSeconds);
         InitAd(AdsManager.SettingsAds.AdmobIds.mrecInterIds);
-        yield return isCanShowAd ? Wait.Seconds(FadeInSeconds) : Wait.For(IELoadAd(null, null, Texts.Default, Texts.Default, TimeOut));
+        if (isCanShowAd) yield return Wait.Seconds(FadeInSeconds);
+        else yield return Wait.For(IELoadAd(callback: null, adUnitId: null, Texts.Default, Texts.Default, TimeOut));
 
         ShowAd();
         Tweens.Kill(this);
-        Tweens.Value(timeEnableClose, 0, timeEnableClose, ShowRemaining, this).WithEase(Ease.Linear).InRealTime().OnComplete(AllowClose);
+        Tweens.Value(timeEnableClose, 0, timeEnableClose, ShowRemaining, this)
+            .WithEase(Ease.Linear).InRealTime().OnComplete(AllowClose);
         status = AdEvent.Show;
         AdsManager.PauseApp(true);
     }

@@ -1,6 +1,8 @@
 namespace Services;
 
-/// <summary>All that tells AdMob's three preloaded formats apart: their unit ids, their answers and the words of their log lines.</summary>
+/// <summary>
+/// All that tells AdMob's three preloaded formats apart: their unit ids, their answers and the words of their log lines.
+/// </summary>
 sealed record FormatRules
 {
     public static readonly FormatRules Rewarded = new()
@@ -44,7 +46,9 @@ sealed record FormatRules
     /// <summary>The status, and the answer, when a show finds no advertisement.</summary>
     public required AdEvent NothingToShow { get; init; }
 
-    /// <summary>It only stands in for the others: it does not announce its show, and a good load does not restore its retries.</summary>
+    /// <summary>
+    /// It only stands in for the others: it does not announce its show, and a good load does not restore its retries.
+    /// </summary>
     public bool IsReserve { get; init; }
 
     public required string AdName { get; init; }

@@ -6,7 +6,9 @@ public sealed partial class FirebaseManager
 {
     const string FetchTag = TAG + "DoFetchRemoteData";
 
-    /// <summary>Fetches and activates the remote values, and answers once. Values that come after the time-out are dropped.</summary>
+    /// <summary>
+    /// Fetches and activates the remote values, and answers once. Values that come after the time-out are dropped.
+    /// </summary>
     public static IEnumerator<Wait> DoFetchRemoteData(Action<FirebaseStatus>? status, int cacheExpirationHours, float timeOut)
     {
         Log.Info(FetchTag);
@@ -57,7 +59,8 @@ public sealed partial class FirebaseManager
             }
             catch (Exception failure)
             {
-                Log.Error($"{FetchTag} {(failure is RemoteServiceException ? "FirebaseException" : "Exception")}: {failure.Message}");
+                var kind = failure is RemoteServiceException ? "FirebaseException" : "Exception";
+                Log.Error($"{FetchTag} {kind}: {failure.Message}");
                 status(FirebaseStatus.UnkownError);
             }
         });

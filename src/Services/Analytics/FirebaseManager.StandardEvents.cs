@@ -10,7 +10,8 @@ public sealed partial class FirebaseManager
     public static void LogSpendVirtualCurrency(int value, string currencyName, CurrencyType type, string purpose, int level) =>
         SendWhenReady("virtual_currency_spend", virtualCurrencyParameters(value, currencyName, type, purpose, level));
 
-    public static void LogLevelStart(int level, string levelName, string character = "", string gameMode = "", int userLevel = 0) =>
+    public static void LogLevelStart(
+        int level, string levelName, string character = "", string gameMode = "", int userLevel = 0) =>
         SendWhenReady(StandardNames.LevelStart, levelParameters(level, levelName, character, gameMode, userLevel));
 
     public static void LogLevelUp(int level, string levelName, string character = "", string gameMode = "", int userLevel = 0) =>
@@ -19,7 +20,8 @@ public sealed partial class FirebaseManager
     public static void LogLevelEnd(int level, string levelName, string character = "", string gameMode = "", int userLevel = 0) =>
         SendWhenReady(StandardNames.LevelEnd, levelParameters(level, levelName, character, gameMode, userLevel));
 
-    static List<EventParameter> virtualCurrencyParameters(long value, string currency, CurrencyType type, string item, long level) =>
+    static List<EventParameter> virtualCurrencyParameters(
+        long value, string currency, CurrencyType type, string item, long level) =>
     [
         new(StandardNames.Value, value),
         new(StandardNames.VirtualCurrencyName, ToId(currency)),

@@ -30,7 +30,9 @@ public sealed partial class FirebaseManager : Component
         set => instance?.status = value;
     }
 
-    /// <summary>Checks the dependencies, switches analytics on and hands over the remote defaults; each wait has the time-out.</summary>
+    /// <summary>
+    /// Checks the dependencies, switches analytics on and hands over the remote defaults; each wait has the time-out.
+    /// </summary>
     public static IEnumerator<Wait> DoCheckStatus(IReadOnlyDictionary<string, object>? remoteDefaultConfig, float timeOut)
     {
         if (instance is null)

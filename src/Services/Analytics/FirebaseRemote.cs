@@ -2,7 +2,9 @@ using Base;
 
 namespace Services;
 
-/// <summary>Ties the game configuration to remote configuration: its values are the defaults, and a fetch replaces them.</summary>
+/// <summary>
+/// Ties the game configuration to remote configuration: its values are the defaults, and a fetch replaces them.
+/// </summary>
 public static class FirebaseRemote
 {
     const float TimeOut = 2.5f;
@@ -38,11 +40,12 @@ public static class FirebaseRemote
         Real("rewardLevelScale", c => c.rewardLevelScale, (c, v) => c.rewardLevelScale = v),
     ];
 
-    static GameConfig gameConfig => DataManager.GameConfig ?? throw new InvalidOperationException("The game data are not loaded.");
+    static GameConfig gameConfig =>
+        DataManager.GameConfig ?? throw new InvalidOperationException("The game data are not loaded.");
 
     /// <summary>Brings the services up, with the current settings as the remote defaults.</summary>
     public static IEnumerator<Wait> Init() =>
-        FirebaseManager.DoCheckStatus(Settings.ToDictionary(setting => setting.Key, setting => setting.Read(gameConfig)), TimeOut);
+        FirebaseManager.DoCheckStatus(Settings.ToDictionary(each => each.Key, each => each.Read(gameConfig)), TimeOut);
 
     /// <summary>Fetches the remote values. Only a success changes and saves the settings.</summary>
     public static IEnumerator<Wait> Get() => FirebaseManager.DoFetchRemoteData(Apply, CacheHours, TimeOut);

@@ -28,5 +28,9 @@ public sealed class AdsBannerAreaCustom : Component
 
     void OnEntitlementChanged(bool isOn) => Fit();
 
-    void Fit() => (Area.OffsetMin, Area.OffsetMax) = AdsManager.IsNotShowAds || DataManager.InReview ? default : (offsetMin, offsetMax);
+    void Fit()
+    {
+        var hasNoBanner = AdsManager.IsNotShowAds || DataManager.InReview;
+        (Area.OffsetMin, Area.OffsetMax) = hasNoBanner ? default : (offsetMin, offsetMax);
+    }
 }

@@ -63,7 +63,8 @@ public sealed partial class AdsManager
     {
         if (instance is not { } centre || SettingsAds.useBanner == AdMediation.NONE) yield break;
         yield return Wait.Seconds(LayoutPollSeconds);
-        foreach (var placeholder in Scenes.FindAll<AdsBannerObj>(includeInactive: true).ToArray()) placeholder.SetActive(!IsNotShowAds);
+        foreach (var placeholder in Scenes.FindAll<AdsBannerObj>(includeInactive: true).ToArray())
+            placeholder.SetActive(!IsNotShowAds);
 
         if (centre.FindInterfaceRoot() is { } root)
         {

@@ -29,7 +29,8 @@ public sealed partial class AdsManager
         LogEvent(adType, $"ad_{adType.Lower()}_{adEvent.Lower()}", eventParams);
 
     /// <summary>Logs a success, and a second event when the player's total has reached a milestone with it.</summary>
-    public static void LogEventTotalAds(AdType adType, string placementName, string itemName, AdMediation mediation, string adUnitId) =>
+    public static void LogEventTotalAds(
+        AdType adType, string placementName, string itemName, AdMediation mediation, string adUnitId) =>
         MainThreadDispatcher.Enqueue(() =>
         {
             var parameters = ParamsBase(adType, placementName, itemName, mediation, adUnitId);

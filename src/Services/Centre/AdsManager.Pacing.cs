@@ -27,8 +27,8 @@ public sealed partial class AdsManager
     {
         var elapsed = (Time.UtcNow - LastTimeShowAd).TotalSeconds;
         var hasPassed = gap <= Math.Truncate(elapsed) && !IsAdInFlight;
-        Engine.Log.Warning($"{Refusal}{label}{hasPassed} - totalTimePlay: {elapsed.Format("#0.0")} - timePlayToShowAds: {gap.Format()}"
-            + $" is {LastAdType} is {LastAdEvent} --> return {hasPassed.Upper()}");
+        Engine.Log.Warning($"{Refusal}{label}{hasPassed} - totalTimePlay: {elapsed.Format("#0.0")}"
+            + $" - timePlayToShowAds: {gap.Format()} is {LastAdType} is {LastAdEvent} --> return {hasPassed.Upper()}");
         return hasPassed;
     }
 

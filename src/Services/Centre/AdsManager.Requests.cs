@@ -9,10 +9,13 @@ public sealed partial class AdsManager
     /// <summary>An interstitial request may end on a rewarded advertisement.</summary>
     public static bool interToReward => Shared.InterToReward;
 
-    /// <summary>Asks for an interstitial. After too many of them the request becomes a rewarded one, and answers as such.</summary>
+    /// <summary>
+    /// Asks for an interstitial. After too many of them the request becomes a rewarded one, and answers as such.
+    /// </summary>
     /// <param name="forceToShow">Lifts the level gate and the pacing, but not the player's freedom from advertisements.</param>
     public static void ShowInterstitial(
-        Action<AdEvent, AdType>? callback, string placementName = "", string itemName = "", bool forceToShow = false)
+        Action<AdEvent, AdType>? callback,
+        string placementName = Texts.Default, string itemName = Texts.Default, bool forceToShow = false)
     {
         var request = new AdRequest(callback, placementName, itemName);
         try
@@ -31,8 +34,11 @@ public sealed partial class AdsManager
         }
     }
 
-    /// <summary>Asks for a rewarded advertisement. The reward is due when the callback hears <see cref="AdEvent.ShowSuccess"/>.</summary>
-    public static void ShowVideoReward(Action<AdEvent, AdType>? callback, string placementName = "", string itemName = "")
+    /// <summary>
+    /// Asks for a rewarded advertisement. The reward is due when the callback hears <see cref="AdEvent.ShowSuccess"/>.
+    /// </summary>
+    public static void ShowVideoReward(
+        Action<AdEvent, AdType>? callback, string placementName = Texts.Default, string itemName = Texts.Default)
     {
         var request = new AdRequest(callback, placementName, itemName);
         if (instance is not { } centre)
@@ -90,7 +96,8 @@ public sealed partial class AdsManager
 
     void LogReadiness(AdType type, string admobLabel, AdRequest request) => Engine.Log.Warning(
         $"{LinePrefix(type)} IRON {iron.IsReady(type)} MAX {max.IsReady(type)} {admobLabel} {admob.IsReady(type)}"
-        + $" ADMOB InterReward {admob.RewardInterIsReady} LastAdEvent {LastAdEvent} Placement {request.Placement} Item {request.Item}");
+        + $" ADMOB InterReward {admob.RewardInterIsReady} LastAdEvent {LastAdEvent}"
+        + $" Placement {request.Placement} Item {request.Item}");
 
     void Serve(AdType type, AdRequest request)
     {

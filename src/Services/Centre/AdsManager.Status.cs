@@ -32,7 +32,9 @@ public sealed partial class AdsManager
         _ => "None",
     };
 
-    /// <summary>Where every format reports each change of its status, from any thread. It takes effect a queue's turn later.</summary>
+    /// <summary>
+    /// Where every format reports each change of its status, from any thread. It takes effect a queue's turn later.
+    /// </summary>
     public static void SetStatus(
         AdMediation mediation, AdType adType, AdEvent adEvent,
         string placementName = Texts.Default, string itemName = Texts.Default, string adUnitId = "")
@@ -47,7 +49,8 @@ public sealed partial class AdsManager
             }
 
             stateChanged.Handlers?.Invoke(adType, adEvent, placementName, itemName);
-            if (adEvent != AdEvent.None) LogEvent(adType, adEvent, ParamsBase(adType, placementName, itemName, mediation, adUnitId));
+            if (adEvent != AdEvent.None)
+                LogEvent(adType, adEvent, ParamsBase(adType, placementName, itemName, mediation, adUnitId));
         });
     }
 

@@ -32,13 +32,13 @@ public sealed partial class AdsManager
     {
         LastTimeShowAd = Time.UtcNow.AddMinutes(-3);
         GameConfig.adShowFromLevel = 0;
-        ShowInterstitial((status, _) => LogWarning($"Test Interstitial: {status}"), Texts.Default, Texts.Default, forceToShow: true);
+        ShowInterstitial((status, _) => LogWarning($"Test Interstitial: {status}"), forceToShow: true);
     }
 
     public static void TestVideoReward()
     {
         LastTimeShowAd = Time.UtcNow.AddMinutes(-1);
-        ShowVideoReward((status, _) => LogWarning($"Test VideoReward: {status}"), Texts.Default, Texts.Default);
+        ShowVideoReward((status, _) => LogWarning($"Test VideoReward: {status}"));
     }
 
     /// <summary>How a switch stands; nothing for a name that is not a switch.</summary>

@@ -3,10 +3,14 @@ using static Services.AdType;
 
 namespace Services;
 
-/// <summary>A format that a request may be served by, with the log line and the end of the event's name that tell of it.</summary>
+/// <summary>
+/// A format that a request may be served by, with the log line and the end of the event's name that tell of it.
+/// </summary>
 sealed record Rung(AdMediation Network, AdType Format, string? Line = null, string? Event = null);
 
-/// <summary>The formats that one kind of request tries in turn under one default network, and the line for finding none ready.</summary>
+/// <summary>
+/// The formats that one kind of request tries in turn under one default network, and the line for finding none ready.
+/// </summary>
 sealed record Ladder(AdMediation Network, AdType Request, Rung[] Rungs, string Exhausted)
 {
     static readonly Ladder[] All =

@@ -1,6 +1,8 @@
 namespace Services;
 
-/// <summary>What the game expects of the advertising network's client. No answer comes inside the call that asked for it.</summary>
+/// <summary>
+/// What the game expects of the advertising network's client. No answer comes inside the call that asked for it.
+/// </summary>
 public interface IAdClient
 {
     /// <summary>The application came to the foreground or left it.</summary>

@@ -5,7 +5,9 @@ public interface IAnalyticsClient
 {
     string DeviceId { get; }
 
-    /// <summary>Finds out whether the service can run on this device. The answer comes on another thread, and may be empty.</summary>
+    /// <summary>
+    /// Finds out whether the service can run on this device. The answer comes on another thread, and may be empty.
+    /// </summary>
     void CheckDependencies(Action<DependencyStatus?> answer);
 
     void EnableCollection();

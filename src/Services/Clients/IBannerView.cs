@@ -1,6 +1,8 @@
 namespace Services;
 
-/// <summary>A banner or a medium rectangle, which the client draws over the game once it has loaded, unless it is hidden.</summary>
+/// <summary>
+/// A banner or a medium rectangle, which the client draws over the game once it has loaded, unless it is hidden.
+/// </summary>
 public interface IBannerView
 {
     event Action? Loaded;

@@ -8,7 +8,9 @@ public interface IRemoteConfigClient
 
     Task SetDefaults(IReadOnlyDictionary<string, object> defaults);
 
-    /// <summary>Asks for new values, unless those it has are younger than the cache age. They wait for <see cref="Activate"/>.</summary>
+    /// <summary>
+    /// Asks for new values, unless those it has are younger than the cache age. They wait for <see cref="Activate"/>.
+    /// </summary>
     Task<FetchReport> Fetch(TimeSpan cacheAge);
 
     Task Activate();
@@ -19,7 +21,8 @@ public enum FetchState { Success, Failure, Pending }
 public enum FetchFailure { None, Throttled, Error }
 
 /// <summary>How a fetch went.</summary>
-public sealed record FetchReport(FetchState State, DateTime Time, FetchFailure Failure = default, DateTime ThrottledUntil = default);
+public sealed record FetchReport(
+    FetchState State, DateTime Time, FetchFailure Failure = default, DateTime ThrottledUntil = default);
 
 /// <summary>A failure that the remote-configuration service itself reports.</summary>
 public sealed class RemoteServiceException(int errorCode, string message) : Exception(message)

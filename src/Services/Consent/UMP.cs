@@ -7,7 +7,9 @@ public sealed class UMP : Component
 {
     public const string TAG = "UMP ";
 
-    /// <summary>How long the service may take to say whether a form is needed. The player may take as long as they like.</summary>
+    /// <summary>
+    /// How long the service may take to say whether a form is needed. The player may take as long as they like.
+    /// </summary>
     const float UpdateTimeOut = 10;
 
     const float ResetNoticeSeconds = 3;
@@ -54,7 +56,7 @@ public sealed class UMP : Component
         Log.Info($"{StatusTag} --> UPDATE");
         settings.RequestUpdate();
         Log.Info($"{StatusTag} --> WAIT!");
-        yield return Wait.Until(static () => !isChecking || Client.Status is not (ConsentStatus.Required or ConsentStatus.Unknown));
+        yield return Wait.Until(static () => !isChecking || Client.Status is ConsentStatus.Obtained or ConsentStatus.NotRequired);
 
         FirebaseManager.LogEvent($"ump_status_{Client.Status}");
         FirebaseManager.LogEvent($"ump_can_request_{CanRequestAds}", Circumstances());

@@ -77,7 +77,8 @@ public sealed partial class AdmobNativeUI
     void OnGameStateChanged(GameState current, GameState last, object? data)
     {
         itemName = current.ToString();
-        if (isAutoReload && status == AdEvent.LoadNotAvaiable && reloadCount >= reloadMax) SwitchAndReload($"OnGameStateChanged {status} ");
+        if (isAutoReload && status == AdEvent.LoadNotAvaiable && reloadCount >= reloadMax)
+            SwitchAndReload($"OnGameStateChanged {status} ");
     }
 
     bool IsStillWanted(string occasion)

@@ -80,7 +80,8 @@ public sealed partial class AdmobNativeUI
         if (adImageCollider is { Points.Length: > 0 } area)
         {
             var box = Rect.Between(area.Points.Aggregate(Vector2.Min), area.Points.Aggregate(Vector2.Max));
-            area.Points = Outline.Box(Rect.Around(box.Center, new Vector2(box.Width, AdsManager.GameConfig.adUseNativeBannerHeight))).Points;
+            var size = box.Size with { Y = AdsManager.GameConfig.adUseNativeBannerHeight };
+            area.Points = Outline.Box(Rect.Around(box.Center, size)).Points;
         }
 
         if (adImage is not null) Register(NativePiece.Image, adImage.SceneObject, nameof(adImage));

@@ -59,7 +59,8 @@ public sealed partial class AdmobNativeUI
         else if (textures[0] is { } texture)
         {
             var ratio = RatioOf(texture);
-            AdsManager.Log($"{TAG}{texture.Name} {texture.Width}x{texture.Height}px ratio {ratio.Format()} total {textures.Count}");
+            var size = $"{texture.Width}x{texture.Height}px";
+            AdsManager.Log($"{TAG}{texture.Name} {size} ratio {ratio.Format()} total {textures.Count}");
             adImageAspectRatioFitter?.AspectRatio = ratio;
             adImage.Sprite = Fitted(texture, adImageMaxSize);
             if (adIcon is null || adIcon.Sprite != adIconSprite) return;

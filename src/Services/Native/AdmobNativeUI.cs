@@ -44,7 +44,8 @@ public sealed partial class AdmobNativeUI() : AdmobSlot("ADMOB NATIVE ", AdType.
 
     /// <summary>Loads for a caller, who hears how it went, and gives up after the time-out.</summary>
     public IEnumerator<Wait> DOLoadAd(
-        Action<AdType, AdEvent>? callback, string? id, string placement, string item, float timeOut, bool showOnLoaded, bool autoReload)
+        Action<AdType, AdEvent>? callback, string? id, string placement, string item,
+        float timeOut, bool showOnLoaded, bool autoReload)
     {
         AdsManager.Log($"{TAG}Loading Native... with timeout {timeOut.Format()}");
         (adUnitId, placementName, itemName) = (id.Or(adUnitId), placement, item);
@@ -85,8 +86,8 @@ public sealed partial class AdmobNativeUI() : AdmobSlot("ADMOB NATIVE ", AdType.
             status = AdEvent.None;
         }
 
-        if (status is AdEvent.ShowSuccess or AdEvent.LoadRequest) AdsManager.LogWarning($"{TAG}LoadAd NOTTIME to reload {status}");
-        else Request();
+        if (status is not (AdEvent.ShowSuccess or AdEvent.LoadRequest)) Request();
+        else AdsManager.LogWarning($"{TAG}LoadAd NOTTIME to reload {status}");
     }
 
     public void DestroyAd() => Log.Guard(() =>
@@ -147,7 +148,9 @@ public sealed partial class AdmobNativeUI() : AdmobSlot("ADMOB NATIVE ", AdType.
             adUnitId = adUnitIdList.Count > 0 ? adUnitIdList[adUnitIdIndex = (adUnitIdIndex + 1) % adUnitIdList.Count] : "";
         }
 
-        adUnitId = isTest ? Clients.Ads.TestUnitId(type, AdsSettings.IsApplePlatform) : AdmobHelper.UnitIdOrTest(type, adUnitId.Trim());
+        adUnitId = isTest
+            ? Clients.Ads.TestUnitId(type, AdsSettings.IsApplePlatform)
+            : AdmobHelper.UnitIdOrTest(type, adUnitId.Trim());
         if (adUnitId.Length == 0)
         {
             AdsManager.LogError($"{TAG}LoadAd ID NULL");

@@ -4,6 +4,8 @@ namespace Services;
 /// <param name="load">The adapter's load of this format.</param>
 sealed class AdSlot(Component adapter, AdMediation mediation, AdType type, Action load)
 {
+    public const int UsualRetrySeconds = 5;
+
     AdRequest? pending;
 
     public AdType Type => type;
@@ -19,7 +21,7 @@ sealed class AdSlot(Component adapter, AdMediation mediation, AdType type, Actio
     public int ReloadCount { get; set; }
 
     /// <summary>The first retry of a failed load waits this long, the second twice as long, and so on.</summary>
-    public int RetrySeconds { get; init; } = 5;
+    public int RetrySeconds { get; init; } = UsualRetrySeconds;
 
     /// <summary>Whether its statuses name the unit id.</summary>
     public bool ReportsUnitId { get; init; } = true;

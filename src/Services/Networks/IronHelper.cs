@@ -24,7 +24,8 @@ public sealed class IronHelper : InertAdapter<IronHelper>
         catch (Exception failure)
         {
             AdsManager.LogError($"{TAG}Init: {failure.Message}");
-            FirebaseManager.LogEvent("ad_init_exception", new() { ["errorDescription"] = failure.Message, ["mediation"] = $"{mediation}" });
+            FirebaseManager.LogEvent(
+                "ad_init_exception", new() { ["errorDescription"] = failure.Message, ["mediation"] = $"{mediation}" });
         }
     }
 

@@ -48,12 +48,14 @@ public sealed partial class AdsSplash
         {
             var unitId = unitIds.Take();
             unitIds.Index++;
-            return interAd.LoadAd((status, _) => answer(status), unitId, OpeningPlacement, item, timeOutLoadAd, onCloseDestroyAd: true);
+            return interAd.LoadAd(
+                (status, _) => answer(status), unitId, OpeningPlacement, item, timeOutLoadAd, onCloseDestroyAd: true);
         });
     }
 
     /// <summary>Tries again only while no advertisement was available; a time-out ends it.</summary>
-    IEnumerator<Wait> Preload(string format, string subject, float[] fractions, Func<string, Action<AdEvent>, IEnumerator<Wait>> load)
+    IEnumerator<Wait> Preload(
+        string format, string subject, float[] fractions, Func<string, Action<AdEvent>, IEnumerator<Wait>> load)
     {
         foreach (var ((item, again), fraction) in Attempts.Zip(fractions))
         {

@@ -61,13 +61,14 @@ public sealed partial class AdsSplash : Component
     IEnumerator<Wait> DOLoad()
     {
         const string Fetching = "Firebase manager getting remote config...";
+        const string Asking = "\"We\" asks for your consent to improve the best experience!";
         yield return Step("Data manager initialize....", "Data manager initialize...", 0.05f, DataManager.DOLoad());
         yield return Step("Checking ATT...", "Checking ATT...", 0.1f, ATTHelper.DOCheckATT());
         yield return Step("Firebase Manager initialize...", "Firebase Manager initialize......", 0.15f, FirebaseRemote.Init());
         yield return Step(Fetching, Fetching, 0.2f, FirebaseRemote.Get());
         yield return Step("Checking new version...", "Checking new version...", 0.25f, OfferUpdate());
         FirebaseManager.LogATTrackingStatus();
-        yield return Step("Checking UMP...", "\"We\" asks for your consent to improve the best experience!", 0.3f, GatherConsent());
+        yield return Step("Checking UMP...", Asking, 0.3f, GatherConsent());
 
         AdsToast.SetUpdate("Ads manager init...", 0.35f, StepSeconds);
         FirebaseManager.LogEvent("ad_manganger_init");
@@ -84,7 +85,8 @@ public sealed partial class AdsSplash : Component
     IEnumerator<Wait> OfferUpdate()
     {
         var (isForced, isAvailable) = (DataManager.IsForceUpdate, false);
-        if (isForced || AdsManager.GameConfig.inAppUpdate) yield return Wait.For(inAppUpdate.CheckForUpdate(found => isAvailable = found));
+        if (isForced || AdsManager.GameConfig.inAppUpdate)
+            yield return Wait.For(inAppUpdate.CheckForUpdate(found => isAvailable = found));
         if (isAvailable) yield return Wait.For(inAppUpdate.DOShow(onUpdateError: null, isForced));
     }
 

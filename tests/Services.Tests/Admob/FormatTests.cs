@@ -78,7 +78,7 @@ public class FormatTests
     public void A_caller_that_throws_does_not_stop_the_show()
     {
         using var game = Open();
-        game.ExpectException(() => AdsManager.ShowVideoReward((status, _) => ArgumentOutOfRangeException.ThrowIfEqual((int)status, 8)));
+        game.ExpectException(() => AdsManager.ShowVideoReward((status, _) => Assert.NotEqual(AdEvent.Show, status)));
         game.WatchAd();
         game.RunFor(2);
         game.AssertPlayable();
@@ -103,7 +103,9 @@ public class FormatTests
         string? answer = null;
         frame.CheckToShow((status, type) => answer = $"{status} {type}", "", "", timeClose: 5);
         game.RunFor(2);
-        Assert.Equal(("3 seconds remaining", 0, false), (frame.timeEnableCloseStatus.Value, Time.Scale, frame.closeButton.IsRunning));
+        Assert.Equal(
+            ("3 seconds remaining", 0, false),
+            (frame.timeEnableCloseStatus.Value, Time.Scale, frame.closeButton.IsRunning));
         game.RunFor(3.2);
         game.Tap(frame.closeButton);
         game.RunFor(0.5);

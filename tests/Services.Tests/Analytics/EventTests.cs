@@ -20,9 +20,10 @@ public class EventTests
         });
 
         var (name, parameters) = game.Events[^1];
+        var cut = new string('c', 37);
         Assert.Equal("a_very_long_name_" + new string('x', 15), name);
         Assert.Equal(
-            $$"""{"long_text":"ab_{{new string('c', 37)}}","empty":"","whole":7,"real":0.1,"flag":"True","member":"RewardInter"}""",
+            $$"""{"long_text":"ab_{{cut}}","empty":"","whole":7,"real":0.1,"flag":"True","member":"RewardInter"}""",
             parameters.ToJsonString());
     }
 

@@ -5,12 +5,13 @@ namespace Services.Tests;
 
 public class RemoteConfigTests
 {
-    const string Valid = """{ "adShowFromLevel": 7, "timeToWaitOpenAd": 2.5, "adUseNative": true, "FTUE_Level": "two", "rewardByAd": -5 }""";
+    const string Valid =
+        """{ "adShowFromLevel": 7, "timeToWaitOpenAd": 2.5, "adUseNative": true, "FTUE_Level": "two", "rewardByAd": -5 }""";
 
     [Fact]
     public void A_valid_file_changes_its_settings_under_any_culture_and_they_are_saved_at_once()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         using var game = Launch(prepare: () => WriteRemoteConfig(Valid));
         game.RunFor(1);
         Assert.Equal(TimeSpan.FromHours(12), ((LocalRemoteConfig)Clients.RemoteConfig).CacheAge);
@@ -19,7 +20,9 @@ public class RemoteConfigTests
         game.RunFor(1);
 
         var config = DataManager.GameConfig!;
-        Assert.Equal((7, 2.5f, true, "two"), (config.adShowFromLevel, config.timeToWaitOpenAd, config.adUseNative, config.FTUE_Level));
+        Assert.Equal(
+            (7, 2.5f, true, "two"),
+            (config.adShowFromLevel, config.timeToWaitOpenAd, config.adUseNative, config.FTUE_Level));
         Assert.Equal((250, 8.6f), (config.rewardByAd, config.timePlayToShowOpenAd));
     }
 

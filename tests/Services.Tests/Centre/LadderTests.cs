@@ -40,7 +40,7 @@ public class LadderTests
     [Fact]
     public void An_interstitial_falls_back_to_a_rewarded_one_only_where_the_configuration_says_so()
     {
-        using var game = Open(new ServiceScript { Loads = { [AdType.Inter] = Reply.Failure, [AdType.RewardInter] = Reply.Failure } });
+        using var game = Open(new() { Loads = { [AdType.Inter] = Reply.Failure, [AdType.RewardInter] = Reply.Failure } });
         Assert.Equal(["LoadNotAvaiable Inter"], Request(AdType.Inter));
         game.RunFor(0.5);
         AdsManager.GameConfig.forceInterToReward = true;

@@ -61,7 +61,8 @@ public class PacingTests
     [InlineData(0, true, false, "ad_appopen_shownotavailable")]
     [InlineData(10, false, false, "ad_appopen_loadtimeout")]
     [InlineData(0, false, true, "ad_appopen_showfailed")]
-    public void An_app_open_advertisement_that_does_not_come_gives_the_game_back(float delay, bool noFill, bool showFails, string outcome)
+    public void An_app_open_advertisement_that_does_not_come_gives_the_game_back(
+        float delay, bool noFill, bool showFails, string outcome)
     {
         using var game = Open();
         game.Script.Loads[AdType.AppOpen] = new Reply(delay, noFill);

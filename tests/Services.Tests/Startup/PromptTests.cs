@@ -28,7 +28,9 @@ public class PromptTests
         var button = steps > 0 ? splash.yearNextButton : splash.yearPrevButton;
         for (var i = 0; i < Math.Abs(steps); i++) game.Tap(button);
 
-        Assert.Equal((year, false, canConfirm), (splash.yearSelectContent.Value, button.IsInteractable, splash.yearConfirmButton.IsRunning));
+        Assert.Equal(
+            (year, false, canConfirm),
+            (splash.yearSelectContent.Value, button.IsInteractable, splash.yearConfirmButton.IsRunning));
         Assert.Contains(line, game.LogLines);
     }
 
@@ -39,7 +41,9 @@ public class PromptTests
         var splash = ReachYearScreen(game);
         game.Tap(splash.privacyPolicyButton!);
         game.Tap(splash.igreeToogle);
-        Assert.Equal(("https://example.org/privacy", 1), ($"{Assert.Single(game.Device.OpenedLinks)}", Prefs.GetInt("consentIsOn")));
+        Assert.Equal(
+            ("https://example.org/privacy", 1),
+            ($"{Assert.Single(game.Device.OpenedLinks)}", Prefs.GetInt("consentIsOn")));
     }
 
     [Fact]

@@ -58,7 +58,9 @@ public class StartupTests
         game.Restart();
         game.RunFor(2.5);
         game.AssertPlayable();
-        Assert.Equal((1, 1, 1), (game.Count("ump_loadshow"), game.Count("year_confirm_show"), game.Count("ad_appopen_showsuccess")));
+        Assert.Equal(
+            (1, 1, 1),
+            (game.Count("ump_loadshow"), game.Count("year_confirm_show"), game.Count("ad_appopen_showsuccess")));
     }
 
     [Theory, MemberData(nameof(StepNames))]
@@ -125,7 +127,7 @@ public class StartupTests
         Assert.Equal(22, key.Length);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("onConversionDataFail"));
         Assert.Equal(["launch", "ad_revenue"], game.EventsIn(LocalAttribution.FileName).Select(logged => logged.Name).Distinct());
-        game.Restart(() => Assert.All(Directory.GetFiles(game.DataPath), file => Assert.DoesNotContain(key, File.ReadAllText(file))));
+        game.Restart(() => Assert.DoesNotContain(key, string.Concat(Directory.GetFiles(game.DataPath).Select(File.ReadAllText))));
     }
 
     [Fact]
