@@ -38,9 +38,9 @@ public class PacingTests
     [Fact]
     public void A_return_brings_the_app_open_advertisement_when_the_pacing_allows()
     {
-        using var game = Open();
+        using var game = Open(new ServiceScript { Loads = { [AdType.AppOpen] = Reply.After(1) } });
         game.Minimise(60);
-        game.Step(2);
+        game.RunFor(0.5);
         Assert.Equal(AdsToast.messageDefault, game.Overlay);
         Assert.Empty(game.Banners);
         game.Minimise(1);
@@ -54,7 +54,7 @@ public class PacingTests
         game.AssertPlayable();
         game.Minimise(5);
         Assert.Equal(AdType.AppOpen, game.CloseAd());
-        Assert.Equal((2, 0), (AdsManager.TotalInterSuccess, game.Count("ad_appopen_showfailed")));
+        Assert.Equal((2, 2), (AdsManager.TotalInterSuccess, game.LogLines.Count(line => line == "AdsToast ShowLoading")));
     }
 
     [Theory]
