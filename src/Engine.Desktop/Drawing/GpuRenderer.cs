@@ -3,7 +3,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws lists with the graphics device, in one call for each run of quads with the same texture and clip.</summary>
+/// <summary>Draws lists with the graphics device, in one call for each run of quads that batch with each other.</summary>
 sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
 {
     static readonly Color BarColor = Color.Hex(0x141824);
@@ -51,7 +51,11 @@ sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
         {
             ref readonly var first = ref rest[0];
             var count = 1;
-            while (count < rest.Length && rest[count].Texture == first.Texture && rest[count].Clip == first.Clip) count++;
+            for (; count < rest.Length && rest[count].BatchesWith(first); count++)
+            {
+                if (rest[count].Texture != rest[count - 1].Texture) textures.UploadPage(rest[count].Texture);
+            }
+
             var clip = Rect.Between(Vector2.Transform(first.Clip.Min, toPixels), Vector2.Transform(first.Clip.Max, toPixels));
             device.ScissorRectangle = ToPixels(clip.Intersect(area));
             textures.Bind(first.Texture);

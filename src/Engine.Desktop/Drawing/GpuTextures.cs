@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Engine.Desktop;
 
@@ -17,19 +18,28 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
     };
 
     readonly ConditionalWeakTable<Texture, Copy> copies = [];
+    readonly Dictionary<Sheet, Texture2D> sheets = [];
+    readonly HashSet<Texture> uploadedPages = [];
 
     /// <summary>Uploads one page not shown yet, so that its pixels can go and its first use stalls nothing.</summary>
     public void UploadAhead()
     {
-        if (pages.FindWaiting() is { } page) CopyOf(page);
+        if (pages.FindWaiting() is { } page) UploadPage(page);
+    }
+
+    /// <summary>Puts a page on its sheet, unless it is there.</summary>
+    public void UploadPage(Texture page)
+    {
+        if (!uploadedPages.Add(page)) return;
+        CopyToSheet(page);
+
+        // A page's pixels outweigh the whole game, which allocates too little to ever set off the collection that frees them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Bind(Texture texture)
     {
-        var copy = CopyOf(texture);
-        if (copy.Revision != texture.Revision) copy.Surface.SetData(texture.Pixels);
-        copy.Revision = texture.Revision;
-        device.Textures[0] = copy.Surface;
+        device.Textures[0] = SurfaceOf(texture);
         device.SamplerStates[0] = SamplerOf(texture);
     }
 
@@ -53,27 +63,39 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
         _ => texture.Repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp,
     };
 
-    Copy CopyOf(Texture texture)
+    Texture2D SurfaceOf(Texture texture)
     {
-        if (copies.TryGetValue(texture, out var copy)) return copy;
-        copies.Add(texture, copy = Upload(texture));
+        if (texture.Sheet is { } sheet)
+        {
+            UploadPage(texture);
+            return sheets[sheet];
+        }
 
-        // A page's pixels outweigh the whole game, which allocates too little to ever set off the collection that frees them.
-        if (texture.IsPage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return copy;
+        if (!copies.TryGetValue(texture, out var copy))
+            copies.Add(texture, copy = new Copy(new Texture2D(device, texture.Width, texture.Height)));
+
+        if (copy.Revision != texture.Revision) copy.Surface.SetData(texture.Pixels);
+        copy.Revision = texture.Revision;
+        return copy.Surface;
     }
 
-    Copy Upload(Texture texture)
+    void CopyToSheet(Texture page)
     {
-        var surface = new Texture2D(device, texture.Width, texture.Height, mipmap: texture.IsPage, SurfaceFormat.Color);
-        var levels = texture.IsPage ? pages.Take(texture) : [texture.Pixels];
-        for (var i = 0; i < levels.Length; i++) surface.SetData(i, rect: null, levels[i], 0, levels[i].Length);
-        return new Copy(surface) { Revision = texture.Revision };
+        var sheet = page.Sheet!;
+        if (!sheets.TryGetValue(sheet, out var surface))
+            sheets[sheet] = surface = new Texture2D(device, sheet.Width, sheet.Height, mipmap: true, SurfaceFormat.Color);
+
+        var (x, y) = ((int)page.PlaceOnSheet.X, (int)page.PlaceOnSheet.Y);
+        foreach (var (level, pixels) in pages.Take(page).Index())
+        {
+            var place = new Rectangle(x >> level, y >> level, page.Width >> level, page.Height >> level);
+            surface.SetData(level, place, pixels, 0, pixels.Length);
+        }
     }
 
     sealed class Copy(Texture2D surface)
     {
         public Texture2D Surface => surface;
-        public int Revision { get; set; }
+        public int? Revision { get; set; }
     }
 }

@@ -23,10 +23,11 @@ sealed class QuadBatch(GraphicsDevice device)
             var next = 0;
             foreach (ref readonly var quad in quads[..count])
             {
-                vertices[next++] = Place(quad.A, toPixels);
-                vertices[next++] = Place(quad.B, toPixels);
-                vertices[next++] = Place(quad.C, toPixels);
-                vertices[next++] = Place(quad.D, toPixels);
+                var toSurface = SurfaceMapOf(quad.Texture);
+                vertices[next++] = Place(quad.A, toPixels, toSurface);
+                vertices[next++] = Place(quad.B, toPixels, toSurface);
+                vertices[next++] = Place(quad.C, toPixels, toSurface);
+                vertices[next++] = Place(quad.D, toPixels, toSurface);
             }
 
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, next, indices, 0, count * 2, Layout);
@@ -34,9 +35,17 @@ sealed class QuadBatch(GraphicsDevice device)
         }
     }
 
-    // The device's texture rows run from the top.
-    static Vertex Place(in Vertex corner, in Matrix3x2 toPixels) =>
-        new(Vector2.Transform(corner.Position, toPixels), new Vector2(corner.Uv.X, 1 - corner.Uv.Y), corner.Tint);
+    static Vertex Place(in Vertex corner, in Matrix3x2 toPixels, in Matrix3x2 toSurface) =>
+        new(Vector2.Transform(corner.Position, toPixels), Vector2.Transform(corner.Uv, toSurface), corner.Tint);
+
+    // The device's texture rows run from the top, and a page is only a piece of its sheet.
+    static Matrix3x2 SurfaceMapOf(Texture texture)
+    {
+        if (texture.Sheet is not { } sheet) return new Matrix3x2(1, 0, 0, -1, 0, 1);
+
+        var (place, width, height) = (texture.PlaceOnSheet, sheet.Width, sheet.Height);
+        return new Matrix3x2(place.Width / width, 0, 0, -place.Height / height, place.X / width, place.YMax / height);
+    }
 
     static short[] MakeIndices()
     {

@@ -16,6 +16,7 @@ public sealed class ContentLibrary
     {
         this.root = root;
         foreach (var file in FilesIn("sprites", "*.json")) AddPage(file);
+        Sheet.LayOut(pages);
         foreach (var file in FilesIn("sounds", "*.wav")) Add("sounds/", file, AudioClip.FromFile(file));
         foreach (var file in FilesIn("fonts", "*.json")) Add("fonts/", file, Font.FromFile(file, name => Find(name) as Sprite));
     }

@@ -6,7 +6,12 @@ namespace Engine;
 public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Pixel Tint);
 
 /// <summary>Corners run bottom left, top left, top right, bottom right; a mirrored quad winds the other way.</summary>
-public readonly record struct Quad(Texture Texture, Vertex A, Vertex B, Vertex C, Vertex D, Rect Clip);
+public readonly record struct Quad(Texture Texture, Vertex A, Vertex B, Vertex C, Vertex D, Rect Clip)
+{
+    /// <summary>Whether one draw call can take both: they have the same clip, and the same texture or sheet.</summary>
+    public bool BatchesWith(in Quad other) =>
+        (Texture == other.Texture || Texture.Sheet is { } sheet && sheet == other.Texture.Sheet) && Clip == other.Clip;
+}
 
 /// <summary>One picture as textured quads, back to front. The list is reused from frame to frame.</summary>
 public sealed class DrawList
@@ -19,7 +24,7 @@ public sealed class DrawList
     public Color Background { get; private set; }
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
-    /// <summary>The draw calls that the list takes: one for each run of quads with the same texture and clip.</summary>
+    /// <summary>The draw calls that the list takes: one for each run of quads that batch with each other.</summary>
     public int BatchCount { get; private set; }
 
     public void Begin(Vector2 size, Color background)
@@ -34,7 +39,7 @@ public sealed class DrawList
         var min = Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position));
         var max = Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position));
         if (!quad.Clip.Overlaps(new Rect(min, max - min))) return;
-        if (quads.Count == 0 || Quads[^1].Texture != quad.Texture || Quads[^1].Clip != quad.Clip) BatchCount++;
+        if (quads.Count == 0 || !quad.BatchesWith(Quads[^1])) BatchCount++;
         quads.Add(quad);
     }
 }

@@ -22,6 +22,12 @@ public sealed class Texture : Asset
     /// <summary>A baked sprite page: never changed, and drawn with mipmaps.</summary>
     public bool IsPage => file is not null;
 
+    /// <summary>What a page shares with the other pages of its content.</summary>
+    public Sheet? Sheet { get; internal set; }
+
+    /// <summary>In the sheet's pixels, from its top left corner.</summary>
+    public Rect PlaceOnSheet { get; internal set; }
+
     /// <summary>Rises with every <see cref="Apply"/>, so that a renderer knows when its copy is out of date.</summary>
     public int Revision { get; private set; }
 

@@ -50,17 +50,14 @@ public class LayoutTests
     }
 
     [Fact]
-    public void The_whole_game_screen_takes_one_draw_call()
+    public void A_popup_over_the_level_and_the_banner_takes_a_few_draw_calls()
     {
         using var game = new Play(Stories.Veteran);
         var counter = new DrawCallCounter();
         game.Device.Renderer = counter;
-        game.Step();
-        var withScreen = counter.Calls;
+        game.OpenWith<SortGuestPopup>(game.Hud._sortGuestButton);
 
-        game.Hud.Hide();
-        game.Step();
-        Assert.InRange(withScreen - counter.Calls, 0, 1);
+        Assert.InRange(counter.Calls, 1, 4);
     }
 
     static void AssertFits(Play game, Component view)
