@@ -35,6 +35,9 @@ public sealed partial class GamePlay
     /// <summary>Sends the next tapped car to the VIP space, whatever stands in its way.</summary>
     public void UnlockVipSlot()
     {
+        // It can be bought with coins while its video is on the way. By the second grant a car may stand in the space.
+        if (parkingCtrl.vipParkingSpace.IsRunning) return;
+
         ResumePlay();
         isShowVip = true;
         parkingCtrl.ShowVip();

@@ -47,6 +47,21 @@ public class VideoAndAnalyticsTests
     }
 
     [Fact]
+    public void A_video_that_ends_after_the_vip_space_was_bought_and_taken_does_not_free_it()
+    {
+        using var game = Boards.Trap(coins: 2000);
+        var popup = game.OpenWith<VipParkingPopup>(game.Hud._parkingVipButton);
+        game.Tap(popup._adsShuffleButton);
+        game.Tap(popup._coinShuffleButton);
+        game.AwaitBoard();
+        game.TapCar(game.Cars.First());
+        game.WatchAd();
+        game.RunFor(1);
+
+        Assert.Equal((4, false), (game.FreeSpaces, game.Game.isShowVip));
+    }
+
+    [Fact]
     public void Without_a_video_the_player_is_told_and_the_popup_stays()
     {
         var services = new ServiceScript();
