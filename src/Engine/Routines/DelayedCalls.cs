@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Actions that wait for a span of game time, for as long as their owner lives.</summary>
@@ -9,7 +11,7 @@ sealed class DelayedCalls
 
     public void Cancel(EngineObject owner, Action? action)
     {
-        foreach (var call in calls)
+        foreach (ref var call in CollectionsMarshal.AsSpan(calls))
         {
             if (call.Owner == owner && (action is null || call.Action == action)) call.IsOver = true;
         }
@@ -24,15 +26,12 @@ sealed class DelayedCalls
         {
             var call = calls[i];
             if (call.IsOver || clock.Now < call.Due - Clock.Tolerance) continue;
-            call.IsOver = true;
+            calls[i] = call with { IsOver = true };
             if (call.Owner.IsAlive) Log.Guard(call.Action);
         }
 
         calls.RemoveAll(static call => call.IsOver);
     }
 
-    sealed record Call(EngineObject Owner, Action Action, double Due)
-    {
-        public bool IsOver { get; set; }
-    }
+    record struct Call(EngineObject Owner, Action Action, double Due, bool IsOver = false);
 }

@@ -49,7 +49,8 @@ public partial class BaseCar : BaseObject, MaskCarObj
         if (isMystery) (spriteRenderer.Sprite, directDisplay.Sprite) = (Art.GetSpriteMystery(size, dir), Art.GetQuest(dir));
 
         StandAt(Place);
-        (posSit, listGuest) = (Art.GetPosSit(size), []);
+        posSit = Art.GetPosSit(size);
+        listGuest.Clear();
         Transform.LocalScale = new Vector3(CarShape.Scale);
         polygonCollider.Points = Art.GetColliderDirect(size, dir);
         colliderTouch.Points = Art.GetColliderTouch(size, dir);

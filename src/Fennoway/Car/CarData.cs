@@ -5,6 +5,9 @@ public sealed class CarData : Component
 {
     static readonly RunLocal<CarData?> instance = new();
 
+    // Every car that a belt brings round asks for its arrow, in a frame that should allocate nothing.
+    static readonly string[] ArrowPaths = [.. Enumerable.Range(0, Headings.Count).Select(dir => $"Data/Sprites/Arrows/{dir}")];
+
     public AnimationSet[] guestAnimators = [];
     public CarSprites[] listCarSprites = [];
     public CarCollider[] sizeCarColliders = [];
@@ -25,7 +28,7 @@ public sealed class CarData : Component
     public Sprite GetSpriteMystery(int size, int dir) =>
         Resources.Require<Sprite>($"Data/Sprites/MysteryCar/Size{size}/{Headings.Fold(dir)}");
 
-    public Sprite GetArrow(int dir) => Resources.Require<Sprite>($"Data/Sprites/Arrows/{dir}");
+    public Sprite GetArrow(int dir) => Resources.Require<Sprite>(ArrowPaths[dir]);
 
     public Sprite GetQuest(int dir) => Resources.Require<Sprite>($"Data/Sprites/Questions/{dir}");
 

@@ -3,6 +3,9 @@ namespace Fennoway;
 /// <summary>Carries a queue of cars across the board. One that nobody took joins the back of the queue again.</summary>
 public sealed class ConveyorBelt : BaseObject
 {
+    /// <summary>The record that each car rode in by. It rejoins the queue, so that a turning belt allocates nothing.</summary>
+    readonly Dictionary<BaseCar, CarInfo> records = [];
+
     /// <summary>The scrolling segments of the surface.</summary>
     public Transform[] belts = [];
 
@@ -25,6 +28,7 @@ public sealed class ConveyorBelt : BaseObject
     {
         (carInfors, IDGate, isRun) = (cars, idGate, true);
         listCarTf.Clear();
+        records.Clear();
         for (var i = 0; i < BeltLayout.CarsAtStart; i++)
             GenCar(BeltLayout.End - BeltLayout.Spacing * i, Lane.Y, 0, isStart: true);
     }
@@ -36,6 +40,7 @@ public sealed class ConveyorBelt : BaseObject
         var car = GamePlay.Instance.levelCtrl.SpawnCar();
         car.Transform.Position = new Vector3(isStart ? x : Math.Min(x, -BeltLayout.End), y, z);
         car.Init(next.carColor - 1, next.carSize, next.carDirection, IDGate, next.isMysteryCar);
+        records[car] = next;
         carInfors.RemoveAt(0);
         listCarTf.Add(car);
     }
@@ -72,7 +77,9 @@ public sealed class ConveyorBelt : BaseObject
     {
         // A car in mid-bump still owes the belts its release.
         car.sway.Settle();
-        carInfors.Add(new CarInfo { carColor = car.color + 1, carSize = car.size, carDirection = car.dirDefault });
+        carInfors.Add(records.Remove(car, out var record) && !record.isMysteryCar
+            ? record
+            : new CarInfo { carColor = car.color + 1, carSize = car.size, carDirection = car.dirDefault });
         GamePlay.Instance.levelCtrl.DespawnObj(car);
         listCarTf.Remove(car);
         while (listCarTf.Count < BeltLayout.Capacity && carInfors.Count > 0)
