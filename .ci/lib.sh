@@ -6,6 +6,7 @@ cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
 GAME=$PWD/artifacts/bin/Fennoway.App/release/fennoway
 PROBE=$PWD/artifacts/bin/WindowProbe/release/WindowProbe
+PLAYTEST=$PWD/artifacts/bin/Playtest/release/Playtest
 PATIENCE=${PATIENCE:-60}
 SCREEN_WIDTH=1080
 SCREEN_HEIGHT=1920

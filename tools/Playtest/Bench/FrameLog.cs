@@ -13,7 +13,8 @@ sealed class FrameLog : IRenderer
 
     public FrameLog(Play play) => (this.play, play.Device.Renderer) = (play, this);
 
-    public List<FrameCost> Frames { get; } = [];
+    /// <summary>It has its room from the start, since growing would itself bring on full collections.</summary>
+    public List<FrameCost> Frames { get; } = new(1 << 16);
 
     /// <summary>The time that this share of the frames stayed within.</summary>
     public double Percentile(double share) =>
