@@ -11,7 +11,7 @@ sealed partial class Referee(Play play, Tally tally)
 
     int coins, level, levelOfLastWin;
     LevelState state;
-    bool isWatching, wasDebugPanelUsed;
+    bool isWatching, wasDebugPanelUsed, isRaceOver;
     Popup? popup;
     FullScreenAdView? ad;
 
@@ -36,7 +36,8 @@ sealed partial class Referee(Play play, Tally tally)
         tally.Digest(coins + level + play.Game.totalGuestColor.Count + play.Game.countCarMove + (int)Time.Frame);
         if (play.OpenPopup is { } opened && opened != popup) tally.Count($"popup {opened.Name}");
         if (play.Ad is { } shown && shown != ad) tally.Count($"advertisement {shown.Format}");
-        (popup, ad) = (play.OpenPopup, play.Ad);
+        if (RankingManager.IsDoneRace() && !isRaceOver) tally.Count("races to their end");
+        (popup, ad, isRaceOver) = (play.OpenPopup, play.Ad, RankingManager.IsDoneRace());
     }
 
     /// <summary>A launch has just begun. Coins reach the disk with the next save, but a won level at once.</summary>
@@ -77,6 +78,7 @@ sealed partial class Referee(Play play, Tally tally)
             if (state == LevelState.Lost) tally.Count("losses");
         }
 
+        if (wasDebugPanelUsed) tally.Count("debug shortcuts");
         if (wasDebugPanelUsed) (coins, level, levelOfLastWin) = (GameData.CoinData, GamePlay.CurrentLevel, 0);
         wasDebugPanelUsed = false;
 
