@@ -62,6 +62,7 @@ sealed class AppWindow : Game
     {
         var isMinimised = (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedFlag) != 0;
         if (isMinimised != run.IsPaused) MinimisedChanged?.Invoke(isMinimised);
+        if (isMinimised && !run.IsPaused) Log.Info($"Minimised after {Time.Frame} frames in {(int)(Time.RealNow * 1000)} ms");
         run.SetPaused(isMinimised);
         if (run.IsQuitRequested || signals.IsRaised)
         {
@@ -81,6 +82,7 @@ sealed class AppWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (Time.Frame == 1) Log.Info("The first frame is on screen");
         pacer.Rest(run.TargetFrameRate, signals.Raised);
     }
 
