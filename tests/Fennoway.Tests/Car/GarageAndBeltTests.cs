@@ -89,6 +89,19 @@ public class GarageAndBeltTests
     }
 
     [Fact]
+    public void A_level_at_rest_allocates_nothing_while_its_belt_turns_and_its_guests_pull_faces()
+    {
+        using var game = Play.Level([], "YYYY", belts: [Belt(-4, Car(Red), Car(Blue))]);
+        Services.AdsManager.HideBanner();
+        game.RunFor(90);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunFor(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_car_under_a_hood_cannot_be_tapped()
     {
         using var game = Play.Level([], "YYYY", belts: [Belt(-4, Car(Red), Car(Blue))]);
