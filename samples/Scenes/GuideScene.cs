@@ -10,7 +10,12 @@ static class GuideScene
         Kit.PropTemplate("ui/circle", 1).Transform.SetParent(dot.Transform, keepWorldPose: false);
         var trajectory = stage.With(new Trajectory
         {
-            dotsParent = dots, dotTemplate = dot, dotsNumber = 16, dotSpacing = 0.09f, dotMinScale = 0.15f, dotMaxScale = 0.4f,
+            dotsParent = dots,
+            dotTemplate = dot,
+            dotsNumber = 16,
+            dotSpacing = 0.09f,
+            dotMinScale = 0.15f,
+            dotMaxScale = 0.4f,
         });
         Kit.Prop("icon/coin", -4.3f, -4.2f, 1).Add(new Sling { trajectory = trajectory });
 

@@ -72,7 +72,10 @@ public sealed class Stage : Component
         Camera.Transform.Position = new Vector3(0, (Screen.Height / 2f - BoardCentre) / PixelsPerUnit, 0);
         SceneObject.AddChild("Lawn").Add(new SpriteRenderer
         {
-            Sprite = Kit.Art("stage/lawn"), DrawMode = SpriteDrawMode.Tiled, Size = new Vector2(14, 28), SortingOrder = -100,
+            Sprite = Kit.Art("stage/lawn"),
+            DrawMode = SpriteDrawMode.Tiled,
+            Size = new Vector2(14, 28),
+            SortingOrder = -100,
         });
     }
 

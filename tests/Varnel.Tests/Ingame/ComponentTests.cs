@@ -67,8 +67,12 @@ public sealed class ComponentTests : ModuleTest
         var dots = new SceneObject("Dots");
         var trajectory = Spawn(new Trajectory
         {
-            dotsParent = dots, dotTemplate = SceneObject.Template("Dot"),
-            dotsNumber = 4, dotSpacing = 0.5f, dotMinScale = 0.6f, dotMaxScale = 1,
+            dotsParent = dots,
+            dotTemplate = SceneObject.Template("Dot"),
+            dotsNumber = 4,
+            dotSpacing = 0.5f,
+            dotMinScale = 0.6f,
+            dotMaxScale = 1,
         });
         App.Step();
         trajectory.UpdateDots(new Vector3(1, 1, 7), new Vector2(2, 10));
