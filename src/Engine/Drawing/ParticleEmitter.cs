@@ -35,7 +35,7 @@ public sealed class ParticleEmitter : Renderer
     public Burst[] Bursts = [];
     public int MaxParticles = 128;
     public float PerSecond, Duration = 1;
-    public bool Loops, UsesRealTime, PlaysWhenEnabled = true;
+    public bool Loops, PlaysWhenEnabled = true;
 
     /// <summary>The box around the origin in which particles appear.</summary>
     public Vector2 Area;
@@ -61,9 +61,6 @@ public sealed class ParticleEmitter : Renderer
 
     public void Play() => (IsEmitting, elapsed, backlog) = (true, 0, 0);
 
-    /// <summary>Releases no more particles; those in the air live on.</summary>
-    public void Stop() => IsEmitting = false;
-
     protected override void OnEnable()
     {
         (IsEmitting, count) = (false, 0);
@@ -72,9 +69,8 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnUpdate()
     {
-        var delta = UsesRealTime ? Time.RealDelta : Time.Delta;
-        Move(delta);
-        if (IsEmitting) Release(delta);
+        Move(Time.Delta);
+        if (IsEmitting) Release(Time.Delta);
     }
 
     protected internal override void Paint(in Brush brush)

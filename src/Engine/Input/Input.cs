@@ -9,8 +9,6 @@ public static class Input
     public static Vector2 PointerPosition => Queue.Position;
 
     public static bool PointerWentDown => Queue.WentDown;
-    public static bool PointerWentUp => Queue.WentUp;
-
     /// <summary>Also true for the one frame of a click that was over before the frame began.</summary>
     public static bool PointerIsHeld => Queue.IsHeld || Queue.WentDown;
 

@@ -10,7 +10,6 @@ public sealed class Text : Graphic, ILayoutElement
     public float FontSize = 40;
 
     public Vector2 Alignment = Anchor.Center;
-    public float LineSpacing = 1;
     public bool Wraps = true;
 
     /// <summary>A text that would overflow its rectangle gets smaller instead.</summary>
@@ -43,7 +42,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     public int LineCount => shown.Set(Setting).LineCount;
 
-    TextSetting Setting => new(value, FontSize, RectTransform.Rect, Alignment, Wraps, Shrinks, LineSpacing);
+    TextSetting Setting => new(value, FontSize, RectTransform.Rect, Alignment, Wraps, Shrinks);
 
     /// <summary>
     /// Four corners for each of <see cref="Letters"/>, put back at rest: bottom left, top left, top right, bottom right.

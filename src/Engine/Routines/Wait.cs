@@ -26,9 +26,6 @@ public readonly struct Wait
 
     /// <summary>Runs another routine to its end, as a part of this one.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Inner, subject: steps);
-
-    /// <summary>Waits for a routine that runs on its own.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 enum WaitKind { NextFrame, EndOfFrame, GameTime, RealTime, Condition, Inner }

@@ -13,8 +13,6 @@ sealed class TweenRunner
         return tween;
     }
 
-    public bool Any(object key) => tweens.Exists(tween => tween.AnswersTo(key));
-
     public void End(object key, bool complete)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

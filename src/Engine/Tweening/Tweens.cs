@@ -15,8 +15,6 @@ public static partial class Tweens
     /// <summary>Completes every tween with this target or identifier at once.</summary>
     public static void Complete(object targetOrId) => Runner.End(targetOrId, complete: true);
 
-    public static bool IsTweening(object targetOrId) => Runner.Any(targetOrId);
-
     /// <summary>Calls an action after a while.</summary>
     public static Tween Delay(float seconds, Action action, object? target = null) =>
         Start(target, seconds, static () => 0, static (_, _) => { }).OnComplete(action);
@@ -33,9 +31,6 @@ public static partial class Tweens
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float duration) =>
         To(group, () => group.Alpha, alpha => group.Alpha = alpha, to, duration);
-
-    public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
-        To(graphic, () => graphic.Color.A, alpha => graphic.Color = graphic.Color with { A = alpha }, to, duration);
 
     public static Tween TweenValue(this Slider slider, float to, float duration) =>
         To(slider, () => slider.Value, value => slider.Value = value, to, duration);

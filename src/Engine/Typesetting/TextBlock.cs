@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>Everything that decides where the letters of a text stand.</summary>
-readonly record struct TextSetting(
-    string Text, float FontSize, Rect Box, Vector2 Alignment, bool Wraps, bool Shrinks, float LineSpacing);
+readonly record struct TextSetting(string Text, float FontSize, Rect Box, Vector2 Alignment, bool Wraps, bool Shrinks);
 
 /// <summary>How the letters of a text are coloured. The shadow is the outline again, lower by a share of the font size.</summary>
 readonly record struct TextInk(Color Fill, Color Outline, float Shadow);
@@ -78,7 +77,7 @@ sealed class TextBlock
         {
             var line = FillLine(start, maxWidth);
             lines.Add(line);
-            Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + line.FontSize * Font.Main.LineHeight * setting.LineSpacing);
+            Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + line.FontSize * Font.Main.LineHeight);
             start = line.End;
         }
     }
@@ -116,7 +115,7 @@ sealed class TextBlock
         var top = setting.Box.Y + Size.Y + (setting.Box.Height - Size.Y) * setting.Alignment.Y;
         foreach (var line in lines)
         {
-            var height = line.FontSize * Font.Main.LineHeight * setting.LineSpacing;
+            var height = line.FontSize * Font.Main.LineHeight;
             var left = setting.Box.X + (setting.Box.Width - line.Width) * setting.Alignment.X;
             var origin = new Vector2(left, top - (height + line.FontSize * Font.Main.CapHeight) / 2);
             foreach (ref var letter in Letters[line.Start..line.End]) letter.Pen += origin;

@@ -19,7 +19,7 @@ public sealed class WorldText : Renderer
     protected internal override void Paint(in Brush brush)
     {
         var box = Rect.Around(Vector2.Zero, new Vector2(MaxWidth, 100));
-        block.Set(new TextSetting(Value, FontSize, box, Anchor.Center, Wraps: false, Shrinks: true, LineSpacing: 1))
+        block.Set(new TextSetting(Value, FontSize, box, Anchor.Center, Wraps: false, Shrinks: true))
             .Paint(brush, new TextInk(Color, OutlineColor, Shadow: 0));
     }
 }

@@ -32,7 +32,7 @@ static class AdsOverlay
             aspectRatioFitter = picture.SceneObject.Add(fitter),
             loadingSpriteInReoucesFolder = [TitleCard.Picture],
             message = message,
-            loadingSlider = track.SceneObject.Add(new Slider { Bar = fill, IsInteractable = false }),
+            loadingSlider = track.SceneObject.Add(new Slider { Bar = fill }),
         });
     }
 

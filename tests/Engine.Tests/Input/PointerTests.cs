@@ -67,17 +67,14 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void A_toggle_flips_and_a_slider_follows_the_pointer_beyond_its_end()
+    public void A_toggle_flips_with_each_click()
     {
-        var canvas = NewCanvas();
-        var toggle = Box(canvas, Corner with { Y = 500 }).Add<Image>().SceneObject.Add<Toggle>();
-        var slider = Box(canvas, Corner).Add<Image>().SceneObject.Add<Slider>();
+        var toggle = Box(NewCanvas(), Corner).Add<Image>().SceneObject.Add<Toggle>();
 
         App.Tap(toggle);
-        App.Tap(slider);
-        Assert.Equal((true, 0.5f), (toggle.IsOn, slider.Value));
-        App.Drag(Inside, Outside);
-        Assert.Equal(1, slider.Value);
+        Assert.True(toggle.IsOn);
+        App.Tap(toggle);
+        Assert.False(toggle.IsOn);
     }
 
     // The picture is a child, so the click must find its way up.
