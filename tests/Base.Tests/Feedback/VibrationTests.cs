@@ -35,6 +35,20 @@ public sealed class VibrationTests : IDisposable
         Assert.Empty(app.Device.Vibrations);
     }
 
+    [Fact]
+    public void A_toggle_that_was_bound_twice_gives_one_sample()
+    {
+        VibrationManager.IsOn = 0;
+        var toggle = new SceneObject("Toggle").Add<Toggle>();
+        toggle.SceneObject.Add(new VibrationManager { vibrationsToggle = toggle });
+        VibrationManager.CheckIsOn();
+        VibrationManager.CheckIsOn();
+
+        toggle.IsOn = true;
+
+        Assert.Equal([HapticPreset.Success], app.Device.Vibrations);
+    }
+
     void VibrateAfter(double seconds, int power)
     {
         app.RunFor(seconds);

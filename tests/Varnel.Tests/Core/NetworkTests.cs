@@ -22,6 +22,15 @@ public sealed class NetworkTests : ModuleTest
         AssertLogged("Request successful: héllo");
     }
 
+    [Fact]
+    public void A_response_is_read_in_the_character_set_that_it_states()
+    {
+        using var server = new Server();
+        Send("GET", server.Url);
+        server.Answer("200 OK\r\nContent-Type: text/plain; charset=windows-1252", [(byte)'5', 0x80]);
+        Assert.Equal("success: 5€", AwaitNote());
+    }
+
     [Theory]
     [InlineData("404 Not Found", new byte[] { 65 })]
     [InlineData("500 Oops", new byte[0])]
@@ -82,6 +91,20 @@ public sealed class NetworkTests : ModuleTest
 
         Assert.Equal((isOnline, pings), (manager.IsOnline, App.Device.PingedHosts.Count));
         AssertLogged($"Is online: {isOnline}");
+    }
+
+    [Fact]
+    public void A_check_that_ran_out_of_time_leaves_the_next_its_whole_budget()
+    {
+        var checker = Spawn(new InternetChecker { _theListOfIPs = ["silent"], Timeout = 1 });
+        for (var round = 0; round < 2; round++)
+        {
+            var check = checker.CheckPing();
+            App.RunFor(seconds: 0.8);
+            Assert.False(check.IsCompleted);
+            App.RunFor(seconds: 0.5);
+            Assert.True(check.IsCompleted);
+        }
     }
 
     void Send(string method, string url)

@@ -63,10 +63,16 @@ public sealed class WebRequestManager : GameFrameworkComponent
         using var response = await client.Value.SendAsync(request, giveUp);
         response.EnsureSuccessStatusCode();
 
-        // Bytes that are no text in the stated character set are an error, not a string of question marks.
-        var charset = response.Content.Headers.ContentType?.CharSet?.Trim('"') ?? "utf-8";
-        var encoding = Encoding.GetEncoding(charset, EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+        var encoding = StrictEncoding(response.Content.Headers.ContentType?.CharSet?.Trim('"') ?? "utf-8");
         using var body = new StreamReader(await response.Content.ReadAsStreamAsync(giveUp), encoding, false);
         return await body.ReadToEndAsync(giveUp);
+    }
+
+    // Bytes that are no text in the stated character set are an error, not a string of question marks.
+    static Encoding StrictEncoding(string charset)
+    {
+        var (writing, reading) = (EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+        return CodePagesEncodingProvider.Instance.GetEncoding(charset, writing, reading)
+            ?? Encoding.GetEncoding(charset, writing, reading);
     }
 }
