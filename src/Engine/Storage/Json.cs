@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -8,7 +9,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Engine;
 
 /// <summary>
-/// JSON for plain records: their public fields, and other members marked <c>[JsonInclude]</c>, under their own names.
+/// JSON for plain records: their public fields, positional members and those marked <c>[JsonInclude]</c>, under their own names.
 /// Vectors, colours and rotations have lower-case members. Missing members keep their defaults; unknown ones are skipped.
 /// Callbacks and links to scene objects, components, pictures and sounds are not data, and are left out.
 /// </summary>
@@ -19,7 +20,7 @@ public static class Json
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepRecordMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepRecordMembers, BypassUnusableConstructor } },
     };
 
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
@@ -85,14 +86,25 @@ public static class Json
     static void KeepRecordMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
-        var isColor = type.Type == typeof(Color);
-        var isLowerCase = isColor || type.Type.Namespace == typeof(Vector2).Namespace;
+        var isLowerCase = type.Type == typeof(Color) || type.Type.Namespace == typeof(Vector2).Namespace;
         foreach (var member in type.Properties.ToArray())
         {
             var source = member.AttributeProvider as MemberInfo;
-            var isKept = isColor || source is FieldInfo || source?.IsDefined(typeof(JsonIncludeAttribute)) == true;
+            var isKept = source is FieldInfo || IsPositional(source) || source?.IsDefined(typeof(JsonIncludeAttribute)) == true;
             if (!isKept || IsLink(member.PropertyType)) type.Properties.Remove(member);
             else if (isLowerCase) member.Name = member.Name.ToLowerInvariant();
         }
+    }
+
+    static bool IsPositional(MemberInfo? member) => member is PropertyInfo { CanWrite: true, DeclaringType: { } record }
+        && record.GetConstructors().SelectMany(maker => maker.GetParameters()).Any(parameter => parameter.Name == member.Name);
+
+    // Whatever can be written must read back, so a record whose constructor its members cannot feed is made blank and filled.
+    static void BypassUnusableConstructor(JsonTypeInfo type)
+    {
+        if (type is not { Kind: JsonTypeInfoKind.Object, CreateObject: null, Type.IsAbstract: false }) return;
+        var fed = type.Properties.Count(member => member.AssociatedParameter is { IsMemberInitializer: false });
+        if ((type.ConstructorAttributeProvider as ConstructorInfo)?.GetParameters().Length != fed)
+            type.CreateObject = () => RuntimeHelpers.GetUninitializedObject(type.Type);
     }
 }

@@ -88,6 +88,16 @@ public sealed class PrefsSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_record_comes_back_whatever_its_constructors_are()
+    {
+        Store.SetObject("trip", new Trip(kilometres: 3) { fare = new Fare("12"), area = new Rect(1, 2, 3, 4) });
+
+        var trip = Store.GetObject<Trip>("trip")!;
+
+        Assert.Equal((3000, 12, new Rect(1, 2, 3, 4)), (trip.metres, trip.fare?.coins, trip.area));
+    }
+
+    [Fact]
     public void The_registry_appends_the_data_assets_on_every_load()
     {
         Resources.Register("tables/sounds", () => new SoundData());
@@ -97,5 +107,21 @@ public sealed class PrefsSystemTests : IDisposable
         DataAssetManager.LoadScriptableIDs();
         Assert.Equal(2, new DataAssetManager().Count);
         Assert.Same(Resources.Load<SoundData>("tables/sounds"), Main.Save.SOData.Get<SoundData>());
+    }
+
+    sealed class Trip(int kilometres)
+    {
+        public int metres = kilometres * 1000;
+        public Fare? fare;
+        public Rect area;
+    }
+
+    sealed class Fare
+    {
+        public int coins;
+
+        public Fare(int amount) => coins = amount;
+
+        public Fare(string amount) : this(int.Parse(amount, CultureInfo.InvariantCulture)) { }
     }
 }
