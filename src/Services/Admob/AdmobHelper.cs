@@ -55,13 +55,22 @@ public sealed partial class AdmobHelper : AdsBase<AdmobHelper>
     public override bool IsReady(AdType format) => FormatOf(format).IsReady;
 
     public override void ShowVideoRewarded(Action<AdEvent, AdType>? callback, string placementName, string itemName) =>
-        StartRoutine(rewarded.Show(new AdRequest(callback, placementName, itemName)));
+        StartRoutine(RewardShow(callback, placementName, itemName));
 
     public override void ShowInterstitial(Action<AdEvent, AdType>? callback, string placementName, string itemName) =>
-        StartRoutine(interstitial.Show(new AdRequest(callback, placementName, itemName)));
+        StartRoutine(InterShow(callback, placementName, itemName));
 
     public void ShowRewardedInterstitial(Action<AdEvent, AdType>? callback, string placementName, string itemName) =>
-        StartRoutine(rewardedInterstitial.Show(new AdRequest(callback, placementName, itemName)));
+        StartRoutine(RewardInterShow(callback, placementName, itemName));
+
+    public IEnumerator<Wait> RewardShow(Action<AdEvent, AdType>? callback, string placementName, string itemName) =>
+        rewarded.Show(new AdRequest(callback, placementName, itemName));
+
+    public IEnumerator<Wait> InterShow(Action<AdEvent, AdType>? callback, string placementName, string itemName) =>
+        interstitial.Show(new AdRequest(callback, placementName, itemName));
+
+    public IEnumerator<Wait> RewardInterShow(Action<AdEvent, AdType>? callback, string placementName, string itemName) =>
+        rewardedInterstitial.Show(new AdRequest(callback, placementName, itemName));
 
     public override void RewardInit() => rewarded.Init();
 
@@ -84,6 +93,10 @@ public sealed partial class AdmobHelper : AdsBase<AdmobHelper>
     public void RewardInterInit() => rewardedInterstitial.Init();
 
     public void RewardInterLoad() => rewardedInterstitial.Load();
+
+    public void RewardInterOnLoadFailed(object? error) => rewardedInterstitial.OnLoadFailed(error as AdError);
+
+    public void RewardInterOnShowFailed(object? error) => rewardedInterstitial.OnShowFailed(error as AdError);
 
     /// <summary>The unit id to load: the one given, or the client's own while the settings ask for test ids.</summary>
     internal static string UnitIdOrTest(AdType format, string? unitId) => AdsManager.SettingsAds.useAdmobTestAdUnitId

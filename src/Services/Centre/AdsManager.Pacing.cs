@@ -9,7 +9,7 @@ public sealed partial class AdsManager
     const int HeadStartSeconds = 600;
 
     /// <summary>The last success or close of a full-screen advertisement, in universal time.</summary>
-    public static ref DateTime LastTimeShowAd => ref Shared.LastTimeShowAd;
+    public static ref DateTime LastTimeShowAd => ref Shared.lastTimeShowAd;
 
     public static bool isTimeToShowAds => Shared.WasTimeForAd;
     public static bool isTimeToShowAdOpen => Shared.WasTimeForAppOpen;
@@ -34,7 +34,7 @@ public sealed partial class AdsManager
 
     sealed partial class State
     {
-        public DateTime LastTimeShowAd = Time.UtcNow.AddSeconds(-HeadStartSeconds);
+        public DateTime lastTimeShowAd = Time.UtcNow.AddSeconds(-HeadStartSeconds);
         public bool WasTimeForAd = true, WasTimeForAppOpen = true;
     }
 }

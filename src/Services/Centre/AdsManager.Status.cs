@@ -25,7 +25,7 @@ public sealed partial class AdsManager
     public static ref int TotalSuccess => ref Shared.Successes;
 
     /// <summary>The connection as it was at the last request.</summary>
-    public static string InternetStatus => Shared.Reachability switch
+    public static string InternetStatus => Shared.internetStatus switch
     {
         Reachability.LocalNetwork => "Wifi",
         Reachability.Carrier => "Carrier",
@@ -77,7 +77,7 @@ public sealed partial class AdsManager
         switch (status)
         {
             case AdEvent.LoadRequest or AdEvent.ShowRequest:
-                Shared.Reachability = Application.Reachability;
+                Shared.internetStatus = Application.Reachability;
                 break;
             case AdEvent.LoadNotAvaiable when mediation != AdMediation.ADMOB && AdsNetwork.Contains(AdMediation.ADMOB):
                 StartAdmobFormat(() => admob.NextToStart(type));
@@ -105,6 +105,6 @@ public sealed partial class AdsManager
         public AdType LastType;
         public AdMediation LastMediation;
         public int InterSuccesses, RewardSuccesses, Successes;
-        public Reachability Reachability;
+        public Reachability internetStatus;
     }
 }

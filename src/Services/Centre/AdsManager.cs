@@ -33,9 +33,9 @@ public sealed partial class AdsManager : Component
     /// <exception cref="InvalidOperationException">The settings asset cannot be loaded.</exception>
     public static AdsSettings SettingsAds
     {
-        get => Shared.Settings ??= Resources.Load<AdsSettings>(AdsSettings.ResourceName)
+        get => Shared.settingsAds ??= Resources.Load<AdsSettings>(AdsSettings.ResourceName)
             ?? throw new InvalidOperationException("[AdsManager]AdsSettings NULL --> Please creat from Base SDK/Ads Settings");
-        set => Shared.Settings = value;
+        set => Shared.settingsAds = value;
     }
 
     public static List<AdMediation> AdsNetwork => SettingsAds.adsNetWork;
@@ -126,7 +126,7 @@ public sealed partial class AdsManager : Component
 
     protected override void OnStart()
     {
-        Shared.Reachability = Application.Reachability;
+        Shared.internetStatus = Application.Reachability;
         UserDataBase.OnVIPChanged += OnVIPChanged;
         UserDataBase.OnRemovedAdsChanged += OnRemovedAdsChanged;
         DebugMode.OnChanged += DebugModeOnChanged;
@@ -164,7 +164,7 @@ public sealed partial class AdsManager : Component
     sealed partial class State
     {
         public bool IsInit;
-        public AdsSettings? Settings;
+        public AdsSettings? settingsAds;
         public UserData UserData = new();
 
         public GameConfig GameConfig = new()

@@ -8,13 +8,15 @@ public sealed class MaxHelper() : InertAdapter<MaxHelper>(AdMediation.MAX)
     public string rectanglePlacementName = Texts.Default;
     public bool MRecIsInit, rectangleIsReady;
 
+    AdEvent rectangleStatus;
+
     public AdEvent StatusRectangle
     {
-        get;
+        get => rectangleStatus;
         private set
         {
-            if (field == value) return;
-            field = value;
+            if (rectangleStatus == value) return;
+            rectangleStatus = value;
             AdsManager.SetStatus(mediation, AdType.Mrec, value, rectanglePlacementName, rectanglePlacementName);
         }
     }

@@ -14,12 +14,12 @@ public sealed partial class AdsSplash
 
     static void WarnOfEarlyScene() => Log.Warning("Please wait while AdsSplash.IsShowing before going on with your logic.");
 
-    static IEnumerator<Wait> LoadScene(string name, int buildIndex, SceneLoadMode mode, float fraction)
+    static IEnumerator<Wait> LoadScene(int buildIndex, SceneLoadMode mode, string message, float fraction, string eventName)
     {
         if (Scenes.GetLoaded(buildIndex) is not null) yield break;
         WarnOfEarlyScene();
-        AdsToast.SetUpdate($"Loading {name} scene...", fraction, SceneStepSeconds);
-        FirebaseManager.LogEvent($"load_scene_{name}");
+        AdsToast.SetUpdate(message, fraction, SceneStepSeconds);
+        FirebaseManager.LogEvent(eventName);
         var loading = Scenes.LoadAsync(buildIndex, mode);
         while (loading is { IsDone: false }) yield return waitForSeconds;
     }
@@ -27,8 +27,9 @@ public sealed partial class AdsSplash
     IEnumerator<Wait> IELoadGameScene()
     {
         var hasGameScene = loadSceneGameIndex > 1;
-        yield return Wait.For(LoadScene("main", loadSceneMainIndex, loadSceneMainMode, 0.55f));
-        if (hasGameScene) yield return Wait.For(LoadScene("game", loadSceneGameIndex, loadSceneGameMode, 0.6f));
+        yield return Wait.For(LoadScene(loadSceneMainIndex, loadSceneMainMode, "Loading main scene...", 0.55f, "load_scene_main"));
+        if (hasGameScene)
+            yield return Wait.For(LoadScene(loadSceneGameIndex, loadSceneGameMode, "Loading game scene...", 0.6f, "load_scene_game"));
 
         FirebaseManager.LogEvent("active_scene_game");
         WarnOfEarlyScene();
