@@ -27,9 +27,13 @@ public sealed partial class AdsSplash
     IEnumerator<Wait> IELoadGameScene()
     {
         var hasGameScene = loadSceneGameIndex > 1;
-        yield return Wait.For(LoadScene(loadSceneMainIndex, loadSceneMainMode, "Loading main scene...", 0.55f, "load_scene_main"));
+        yield return Wait.For(
+            LoadScene(loadSceneMainIndex, loadSceneMainMode, "Loading main scene...", 0.55f, "load_scene_main"));
         if (hasGameScene)
-            yield return Wait.For(LoadScene(loadSceneGameIndex, loadSceneGameMode, "Loading game scene...", 0.6f, "load_scene_game"));
+        {
+            yield return Wait.For(
+                LoadScene(loadSceneGameIndex, loadSceneGameMode, "Loading game scene...", 0.6f, "load_scene_game"));
+        }
 
         FirebaseManager.LogEvent("active_scene_game");
         WarnOfEarlyScene();
