@@ -1,0 +1,43 @@
+namespace Levels.Tests;
+
+public class GenLevelTests
+{
+    static readonly CarInfo[] Cars = [Car(Red, (-2, 0), Left), Car(Red, (0, 0), size: Van), Car(Red, (2, 0), size: Bus), Car(Red, (4, 0))];
+
+    [Theory]
+    [InlineData(4, 10, "CCCCCCCCCCPPPPPPCCCC")]
+    [InlineData(4, 30, "CCCCCCCCCCCCCCCCCCCC")]
+    [InlineData(0, 0, "PPPPPP")]
+    public void The_cars_in_the_box_give_the_queue_and_the_featured_one_gets_a_carful(float boxWidth, int startAt, string queue)
+    {
+        using var play = Play.Level(Cars, "R");
+        var author = Author(play);
+        author.SaveLevel();
+        Assert.Null(author.LevelEditor);
+
+        (author.Mycar, author._boxSize, author.MycolorStartAt) = (play.Game.listCarOnArea[1], new Vector2(boxWidth, 0), startAt);
+        author.SaveLevel();
+        Assert.Equal(queue, Letters(author.LevelEditor!.LevelData.GuestColor));
+    }
+
+    [Fact]
+    public void The_tool_saves_a_featured_level_that_can_be_won()
+    {
+        var folder = Directory.CreateTempSubdirectory("fennoway-");
+        var (layout, output) = (Path.Combine(folder.FullName, "layout.json"), Path.Combine(folder.FullName, "made.json"));
+        LevelFile.Write(layout, Level(Cars, "R"));
+
+        Assert.Equal(0, FeatureCommand.Create().Parse([layout, output, "--car", "1", "--width", "5"]).Invoke());
+        var made = LevelFile.Read(output);
+        folder.Delete(recursive: true);
+
+        Assert.Equivalent(new[] { Car(Cyan, (-2, 0), Left), Car(Pink, (0, 0), size: Van), Car(Cyan, (2, 0), size: Bus) }, made.CarInfo, true);
+        Assert.Null(Inspector.FindFault(new LevelId(50, IsEasy: false), made, order: null));
+    }
+
+    static GenLevel Author(Play play)
+    {
+        foreach (var car in play.Game.listCarOnArea) car.Transform.SetParent(GenLevel.Instance.Transform);
+        return GenLevel.Instance;
+    }
+}
