@@ -2,7 +2,8 @@ namespace Levels.Tests;
 
 public class GenLevelTests
 {
-    static readonly CarInfo[] Cars = [Car(Red, (-2, 0), Left), Car(Red, (0, 0), size: Van), Car(Red, (2, 0), size: Bus), Car(Red, (4, 0))];
+    static readonly CarInfo[] Cars =
+        [Car(Red, (-2, 0), Left), Car(Red, (0, 0), size: Van), Car(Red, (2, 0), size: Bus), Car(Red, (4, 0))];
 
     [Theory]
     [InlineData(4, 10, "CCCCCCCCCCPPPPPPCCCC")]
@@ -31,7 +32,8 @@ public class GenLevelTests
         var made = LevelFile.Read(output);
         folder.Delete(recursive: true);
 
-        Assert.Equivalent(new[] { Car(Cyan, (-2, 0), Left), Car(Pink, (0, 0), size: Van), Car(Cyan, (2, 0), size: Bus) }, made.CarInfo, true);
+        CarInfo[] inBox = [Car(Cyan, (-2, 0), Left), Car(Pink, (0, 0), size: Van), Car(Cyan, (2, 0), size: Bus)];
+        Assert.Equivalent(inBox, made.CarInfo, strict: true);
         Assert.Null(Inspector.FindFault(new LevelId(50, IsEasy: false), made, order: null));
     }
 

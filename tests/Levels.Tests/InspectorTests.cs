@@ -36,7 +36,7 @@ public class InspectorTests
 
     [Fact]
     public void The_real_game_has_the_last_word() =>
-        Assert.Contains("tap 1, on the car at (0, -0.5), does not send it off", Replay.FindFault(Id, new Traffic(Column("RRRR")), [1]));
+        Assert.Contains("at (0, -0.5), does not send it off", Replay.FindFault(Id, new Traffic(Column("RRRR")), [1]));
 
     [Fact]
     public void Level_one_has_to_be_won_by_following_the_hand()

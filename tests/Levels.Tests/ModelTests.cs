@@ -44,7 +44,7 @@ public class ModelTests
             [Car(Red, (-1.25f, 0.5f), DownLeft, Bus, hidden: true)],
             "RRBY",
             [Garage((3, -3), Left, Car(Blue, size: Van))],
-            [Belt(-7, Car(Yellow, heading: Down))]);
+            [new() { conveyorBeltPosition = new(0, -6.52f), cars = [Car(Yellow, heading: Down)] }]);
         LevelFile.Write(app.PathOf("level.json"), level);
         Assert.Equivalent(level, LevelFile.Read(app.PathOf("level.json")), strict: true);
     }

@@ -1,6 +1,6 @@
 namespace Fennoway;
 
-/// <summary>Turns the cars laid out below it, within a box, into a level in which one featured car has a colour to itself.</summary>
+/// <summary>Turns the cars below it that lie within a box into a level in which one car has a colour to itself.</summary>
 public sealed class GenLevel : SingletonMono<GenLevel>
 {
     const int StartingSpaces = 4;
@@ -30,12 +30,13 @@ public sealed class GenLevel : SingletonMono<GenLevel>
 
         // Exactly a carful: one guest more would find no seat, and the level could not be won.
         var featured = Enumerable.Range(MycolorStartAt, Capacity(Mycar));
+        var queue = Enumerable.Range(0, cars.Sum(Capacity)).Select(place => featured.Contains(place) ? myColor : theirColor);
         LevelEditor = new Root
         {
             LevelData = new LevelData
             {
                 ParkingSpaceInit = StartingSpaces,
-                GuestColor = [.. Enumerable.Range(0, cars.Sum(Capacity)).Select(i => featured.Contains(i) ? myColor : theirColor)],
+                GuestColor = [.. queue],
                 CarInfo = cars.ConvertAll(Record),
             },
         };

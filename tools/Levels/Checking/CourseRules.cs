@@ -12,7 +12,9 @@ static class CourseRules
     public static string Fingerprint(LevelData level)
     {
         var corner = level.CarInfo.Select(car => car.carPosition.Point).DefaultIfEmpty().Aggregate(Vector2.Min);
-        return string.Concat(level.CarInfo.Select(car => $"{Vector2.Round((car.carPosition.Point - corner) / Slot.Cell * 2)}{car.carSize}").Order());
+        return string.Concat(level.CarInfo
+            .Select(car => $"{Vector2.Round((car.carPosition.Point - corner) / Slot.Cell * 2)}{car.carSize}")
+            .Order());
     }
 
     public static IEnumerable<string> Faults(Survey[] surveys)
@@ -27,13 +29,15 @@ static class CourseRules
 
         foreach (var (before, survey) in surveys.Zip(surveys.Skip(1)))
         {
-            if (survey.Figure is not null && survey.Figure == before.Figure && survey.Id == before.Id with { Number = before.Id.Number + 1 })
+            var follows = survey.Id == before.Id with { Number = before.Id.Number + 1 };
+            if (follows && survey.Figure is not null && survey.Figure == before.Figure)
                 yield return $"{survey.Id}: it has the figure of the level before";
         }
 
         var late = Array.FindAll(surveys, survey => survey.Id is { IsEasy: false, Number: >= Course.FirstLate });
-        if (late.Length > LevelId.Last - Course.FirstLate && late.Average(survey => survey.Sensible) is < FewestLateWins or > MostLateWins)
-            yield return $"The sensible bot should win {FewestLateWins:P0} to {MostLateWins:P0} of the last {late.Length} levels' games";
+        var hasAllLate = late.Length > LevelId.Last - Course.FirstLate;
+        if (hasAllLate && late.Average(survey => survey.Sensible) is < FewestLateWins or > MostLateWins)
+            yield return $"The sensible bot should win {FewestLateWins:P0} to {MostLateWins:P0} in the last levels";
     }
 
     static string? Fault(Survey survey) => survey switch
@@ -42,7 +46,8 @@ static class CourseRules
             $"too hard for its place: the sensible bot wins {survey.Sensible:P1}",
         { Careless: >= MostCarelessWins } when PunishesCarelessness(survey.Id) =>
             $"too easy for its place: the careless bot wins {survey.Careless:P0}",
-        { Id.Number: >= Course.FirstLate } when survey.Cars < Course.LateCars || survey.Level.GuestColor.Distinct().Count() < CarShape.ColorCount =>
+        { Id.Number: >= Course.FirstLate }
+            when survey.Cars < Course.LateCars || survey.Level.GuestColor.Distinct().Count() < CarShape.ColorCount =>
             $"a late level needs {Course.LateCars} cars and every colour",
         _ => null,
     };

@@ -22,11 +22,16 @@ static class LayoutRules
     /// that faces a belt for as long as a belt car happens to pass.
     /// </summary>
     public static bool CanHide(Traffic traffic, int car) =>
-        traffic.OnBoard.Has(car) && !(traffic.Blockers[car] & traffic.OnBoard).IsEmpty && !CrossesBelt(traffic.Pieces[car], traffic);
+        traffic.OnBoard.Has(car)
+        && !(traffic.Blockers[car] & traffic.OnBoard).IsEmpty
+        && !CrossesBelt(traffic.Pieces[car], traffic);
 
     static IEnumerable<string?> Faults(Traffic traffic)
     {
         Piece[] garages = [.. traffic.Garages.Select(garage => garage.Piece)];
+        if (Array.Find(garages, garage => garage.Direction is Headings.DownLeft or Headings.Down) is { } turned)
+            yield return $"no garage can face as the one at {turned} does";
+
         Piece[] atStart = [.. traffic.OnBoard.Select(car => traffic.Pieces[car]), .. garages];
         foreach (var piece in traffic.Pieces.Concat(garages)) yield return PlaceFault(piece, traffic.Level);
         foreach (var piece in atStart)
@@ -37,19 +42,22 @@ static class LayoutRules
         }
 
         // Cars that overlap here never meet: one of them is still in its garage while the other stands.
-        foreach (var car in traffic.Pieces) yield return LaneFault(car, traffic.Pieces.Where(other => !car.Overlaps(other)), traffic);
+        foreach (var car in traffic.Pieces)
+            yield return LaneFault(car, traffic.Pieces.Where(other => !car.Overlaps(other)), traffic);
+
         foreach (var (piece, cars, blockers) in traffic.Garages)
         {
-            if (piece.Direction is Headings.DownLeft or Headings.Down) yield return $"no garage can face as the one at {piece} does";
             if (CrossesBelt(piece, traffic)) yield return $"the lane of the garage at {piece} crosses a belt";
-            if (!(blockers - cars - traffic.OnBoard).IsEmpty) yield return $"another garage's cars stop in the lane of the one at {piece}";
+            if (!(blockers - cars - traffic.OnBoard).IsEmpty)
+                yield return $"another garage's cars stop in the lane of the one at {piece}";
             yield return GrazeFault(piece, traffic.Pieces);
         }
 
         foreach (var belt in traffic.Level.ConveyorBeltInfo) yield return BeltFault(belt, traffic, atStart);
         foreach (var (car, info) in traffic.Cars.Index())
         {
-            if (info.isMysteryCar && !CanHide(traffic, car)) yield return $"car {car} is hidden, but not behind cars of the board alone";
+            if (info.isMysteryCar && !CanHide(traffic, car))
+                yield return $"car {car} is hidden, but not behind cars of the board alone";
         }
 
         yield return JamFault(traffic);
@@ -58,19 +66,22 @@ static class LayoutRules
     static string? PlaceFault(Piece piece, LevelData level)
     {
         if (!piece.Body.All(Lot.Bounds.Contains)) return $"{piece} reaches out of the lot";
-        return level.ConveyorBeltInfo.Exists(belt => piece.Body.Any(Lot.AreaOf(belt).Contains)) ? $"{piece} stands on a belt" : null;
+        var isOnBelt = level.ConveyorBeltInfo.Exists(belt => piece.Body.Any(Lot.AreaOf(belt).Contains));
+        return isOnBelt ? $"{piece} stands on a belt" : null;
     }
 
     static string? GrazeFault(Piece piece, IEnumerable<Piece> obstacles) =>
         obstacles.FirstOrDefault(piece.Grazes) is { } grazed ? $"{grazed} grazes the lane of {piece}" : null;
 
-    static bool CrossesBelt(Piece piece, Traffic traffic) => traffic.Level.ConveyorBeltInfo.Exists(belt => piece.Strikes(Lot.AreaOf(belt)));
+    static bool CrossesBelt(Piece piece, Traffic traffic) =>
+        traffic.Level.ConveyorBeltInfo.Exists(belt => piece.Strikes(Lot.AreaOf(belt)));
 
     static string? BeltFault(ConveyorBeltInfo belt, Traffic traffic, Piece[] pieces)
     {
         var area = Lot.AreaOf(belt);
         if (area.Y < Lot.Bounds.Y || area.YMax > Lot.Bounds.YMax) return "a belt reaches out of the lot";
-        var neighbours = pieces.Select(piece => piece.Place.Y).Concat(traffic.Level.ConveyorBeltInfo.Select(other => Lot.AreaOf(other).Center.Y));
+        var neighbours = pieces.Select(piece => piece.Place.Y)
+            .Concat(traffic.Level.ConveyorBeltInfo.Select(other => Lot.AreaOf(other).Center.Y));
         var facesOut = belt.cars.All(car => car.carDirection switch
         {
             Headings.Up => neighbours.Max() <= area.Center.Y,

@@ -67,17 +67,22 @@ sealed class Replay(Play play, Traffic traffic)
         return Find()!;
 
         BaseCar? Find() => play.Cars.FirstOrDefault(car =>
-            car.IsOnBelt && (car.color + 1, car.size) == (wanted.carColor, wanted.carSize) && Math.Abs(car.Place.X) < BeltLayout.HoodEdge - 1);
+            car.IsOnBelt
+            && (car.color + 1, car.size) == (wanted.carColor, wanted.carSize)
+            && Math.Abs(car.Place.X) < BeltLayout.HoodEdge - 1);
     }
 
     /// <summary>The car of the board that stands at a piece's place, once no belt car is in its way.</summary>
     BaseCar AwaitGap(Piece piece)
     {
-        play.RunUntil(() => play.Game.listCarOnArea.TrueForAll(car => car.Place == car.startPos), timeout: 1, "released cars stop");
-        play.RunUntil(() => !play.Cars.Any(car => car.IsOnBelt && (Blocks(car, 0) || Blocks(car, BeltLead))), BeltPatience, "a gap comes by");
+        play.RunUntil(() => play.Game.listCarOnArea.TrueForAll(car => car.Place == car.startPos), timeout: 1, "all stand still");
+        play.RunUntil(() => !play.Cars.Any(IsPassing), BeltPatience, "a gap comes by");
         return play.Game.listCarOnArea.Find(car => Vector2.Distance(car.Place, piece.Place) < 0.01f)
                ?? throw new HarnessException($"no car stands at {piece}");
 
-        bool Blocks(BaseCar car, float lead) => piece.Strikes(Piece.Car(car.Place + Vector2.UnitX * lead, car.size, car.dirDefault));
+        bool IsPassing(BaseCar car) => car.IsOnBelt && (Blocks(car, 0) || Blocks(car, BeltLead));
+
+        bool Blocks(BaseCar car, float lead) =>
+            piece.Strikes(Piece.Car(car.Place + Vector2.UnitX * lead, car.size, car.dirDefault));
     }
 }

@@ -8,5 +8,7 @@ sealed record Survey(LevelId Id, LevelData Level, string? Figure, int Cars, doub
     const int Games = 500, Seed = 1;
 
     public static Survey Of(LevelId id, Traffic traffic, string? figure) => new(
-        id, traffic.Level, figure, traffic.Cars.Length, Bot.Sensible.WinRate(traffic, Games, Seed), Bot.Careless.WinRate(traffic, Games, Seed));
+        id, traffic.Level, figure, traffic.Cars.Length,
+        Bot.Sensible.WinRate(traffic, Games, Seed),
+        Bot.Careless.WinRate(traffic, Games, Seed));
 }

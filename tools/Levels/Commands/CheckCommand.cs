@@ -10,7 +10,10 @@ static class CheckCommand
 
     public static Command Create()
     {
-        var command = new Command("check", "Proves that every level is fair and can be won.") { Options.Levels, Options.Easy, Options.Threads };
+        var command = new Command("check", "Proves that every level is fair and can be won.")
+        {
+            Options.Levels, Options.Easy, Options.Threads,
+        };
         command.SetAction(line => Run(Options.Chosen(line) ?? [.. LevelId.All], Options.CrewOf(line)));
         return command;
     }

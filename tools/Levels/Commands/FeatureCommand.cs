@@ -5,7 +5,7 @@ namespace Levels;
 /// <summary>Runs <see cref="GenLevel"/> over the cars of a level file, and saves what it builds as another.</summary>
 static class FeatureCommand
 {
-    static readonly Argument<FileInfo> Layout = new Argument<FileInfo>("layout") { Description = "A level file." }.AcceptExistingOnly();
+    static readonly Argument<string> Layout = new("layout") { Description = "A level file." };
     static readonly Argument<string> Output = new("output") { Description = "The level file to write." };
     static readonly Option<int> Car = new("--car") { Description = "The featured car's place in the layout's list, from 0." };
     static readonly Option<int?> StartAt = new("--start-at") { Description = "The place in the queue where its guests begin." };
@@ -15,7 +15,7 @@ static class FeatureCommand
 
     public static Command Create()
     {
-        var command = new Command("feature", "Builds a two-colour level around one car, from the cars in a box in the middle of the lot.")
+        var command = new Command("feature", "Builds a two-colour level around one car, from the cars within a box.")
         {
             Layout, Output, Car, StartAt, Width, Height, Picture,
         };
@@ -28,7 +28,7 @@ static class FeatureCommand
             }
             catch (InvalidDataException failure)
             {
-                Console.Error.WriteLine($"Nothing was written: {failure.Message}.");
+                Console.Error.WriteLine($"Nothing was written: {failure.Message}");
                 return 1;
             }
         });
@@ -37,7 +37,7 @@ static class FeatureCommand
 
     static void Run(ParseResult line)
     {
-        using var play = new Play(new PlayOptions { Record = LevelFile.Read(line.GetRequiredValue(Layout).FullName) });
+        using var play = new Play(new PlayOptions { Record = LevelFile.Read(line.GetRequiredValue(Layout)) });
         var author = GenLevel.Instance;
         foreach (var car in play.Game.listCarOnArea) car.Transform.SetParent(author.Transform);
         author.Mycar = play.Game.listCarOnArea.ElementAtOrDefault(line.GetValue(Car));

@@ -7,7 +7,10 @@ static class MakeCommand
 {
     public static Command Create()
     {
-        var command = new Command("make", "Regenerates the level files from their seeds.") { Options.Levels, Options.Easy, Options.Threads };
+        var command = new Command("make", "Regenerates the level files from their seeds.")
+        {
+            Options.Levels, Options.Easy, Options.Threads,
+        };
         command.SetAction(line => Run(Options.Chosen(line) ?? [.. LevelId.All], Options.CrewOf(line)));
         return command;
     }

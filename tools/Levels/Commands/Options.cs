@@ -29,5 +29,7 @@ static class Options
 
     /// <summary>The levels that were named; nothing when none was.</summary>
     public static LevelId[]? Chosen(ParseResult line) =>
-        line.GetValue(Levels) is { Length: > 0 } numbers ? [.. numbers.Select(number => new LevelId(number, line.GetValue(Easy)))] : null;
+        line.GetValue(Levels) is { Length: > 0 } numbers
+            ? [.. numbers.Select(number => new LevelId(number, line.GetValue(Easy)))]
+            : null;
 }

@@ -38,6 +38,6 @@ static class SheetCommand
             Survey.Of(id, new Traffic(LevelFile.Read(id.File)), solutions.GetValueOrDefault(id)?.Figure));
         var pages = surveys.Chunk(ContactSheet.Capacity).ToArray();
         foreach (var (page, picture) in pages.Zip(crew.Map("Drawing", pages, page => ContactSheet.Draw(page, surveys))))
-            File.WriteAllBytes(Path.Combine(folder, $"{page[0].Id.Folder}-{page[0].Id.Number:000}-{page[^1].Id.Number:000}.png"), picture);
+            File.WriteAllBytes(Path.Combine(folder, $"{page[0].Id.Folder}-from-{page[0].Id.Number:000}.png"), picture);
     }
 }

@@ -13,8 +13,8 @@ sealed class Lattice(Grid grid, bool isCentredOnCell)
     readonly Matrix3x2 toGrid = Matrix3x2.CreateRotation((int)grid * -MathF.PI / 4);
 
     /// <summary>The centre of each cell.</summary>
-    public IEnumerable<Vector2> Cells =>
-        Enumerable.Range(0, Side * Side).Select(cell => Vector2.Transform(new Vector2(cell % Side, cell / Side) - shift, toGround));
+    public IEnumerable<Vector2> Cells => Enumerable.Range(0, Side * Side)
+        .Select(cell => Vector2.Transform(new Vector2(cell % Side, cell / Side) - shift, toGround));
 
     /// <summary>Every way that something of a size can lie on the grid.</summary>
     public IEnumerable<Slot> Slots(int size) =>

@@ -7,7 +7,7 @@ sealed record Mosaic(string Name, int FewestCars, int MostCars, Grid Grid, Symme
     /// <summary>What a car loses, in cells, for lying across the grain and for each cell outside the silhouette.</summary>
     const float CrossGrain = 1.4f, Overhang = 1.5f;
 
-    /// <summary>How much one size may be favoured. Buses pave well, but too many make a board of stripes and a long queue.</summary>
+    /// <summary>How much one size may be favoured. Buses pave well, but too many make stripes and a long queue.</summary>
     const float SizeTaste = 0.9f, BusToll = 0.35f;
 
     /// <summary>A needless corner in the outline is as ugly as this many missed cells; a seam is forgiven this share.</summary>
@@ -16,11 +16,11 @@ sealed record Mosaic(string Name, int FewestCars, int MostCars, Grid Grid, Symme
     /// <summary>The cosine of a little over 45 degrees.</summary>
     const float Slanting = 0.68f;
 
-    /// <summary>The ways that cars like to lie, by their place: in rings or rays, in a swirl, in chevrons up or down.</summary>
-    static readonly Func<Vector2, Vector2>[]
-        Round = [point => Slot.Turn(point, 2), point => point],
-        Whirling = [point => Slot.Turn(point, 1), point => Slot.Turn(point, -1)],
-        Leaning = [.. Round, point => new(Math.Sign(point.X), 1), point => new(Math.Sign(point.X), -1)];
+    /// <summary>The ways that cars like to lie, by their place: in rings or rays, in chevrons up or down.</summary>
+    static readonly Func<Vector2, Vector2>[] Round = [point => Slot.Turn(point, 2), point => point];
+
+    static readonly Func<Vector2, Vector2>[] Leaning =
+        [.. Round, point => new(Math.Sign(point.X), 1), point => new(Math.Sign(point.X), -1)];
 
     /// <summary>Garages, which never face down, and patches of grey cars look well only in mirrored figures.</summary>
     public override bool Suits(Brief brief) =>
@@ -37,11 +37,8 @@ sealed record Mosaic(string Name, int FewestCars, int MostCars, Grid Grid, Symme
         if (PlaceGarages(brief, lattice, inside, random) is not { } garages) return null;
 
         var symmetry = garages.Length > 0 ? Symmetry.Mirror : Symmetry;
-        var grains = symmetry == Symmetry.QuarterTurn ? Whirling : symmetry == Symmetry.Mirror && Grid == Grid.Diagonal ? Leaning : Round;
+        var grains = symmetry == Symmetry.Mirror && Grid == Grid.Diagonal ? Leaning : Round;
         var grain = grains[random.Next(grains.Length)];
-
-        // Without a mirror, only a strong grain shows the eye that there is an order.
-        var crossGrain = symmetry == Symmetry.QuarterTurn ? 2 * CrossGrain : CrossGrain;
         float[] taste = [brief.Crowding + Taste(), Taste(), Taste() - BusToll];
         var tiles = (
             from size in Enumerable.Range(0, CarShape.SizeCount)
@@ -52,7 +49,7 @@ sealed record Mosaic(string Name, int FewestCars, int MostCars, Grid Grid, Symme
             let cells = lattice.CellsOf(images)
             let isAcross = Math.Abs(Vector2.Dot(grain(slot.Centre).Direction(), slot.Forward)) < Slanting
             let cover = cells.Sum(cell => inside[cell] ? 1 : -Overhang)
-            select new Tile(images, cells, cover + images.Length * (taste[size] - (isAcross ? crossGrain : 0)))).ToArray();
+            select new Tile(images, cells, cover + images.Length * (taste[size] - (isAcross ? CrossGrain : 0)))).ToArray();
 
         var laid = Paver.Lay(tiles, inside.Length, random);
         var covered = new bool[inside.Length];
@@ -62,7 +59,7 @@ sealed record Mosaic(string Name, int FewestCars, int MostCars, Grid Grid, Symme
         float Taste() => (random.NextSingle() - 0.5f) * SizeTaste;
     }
 
-    /// <summary>How well the paving matches the silhouette. Upright edges should also be straight; diagonal ones are never.</summary>
+    /// <summary>How well the paving matches the silhouette. On the upright grid its edges should also be straight.</summary>
     float Finish(bool[] inside, bool[] covered)
     {
         var misses = inside.Zip(covered).Count(cell => cell.First != cell.Second);

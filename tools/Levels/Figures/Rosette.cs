@@ -1,15 +1,14 @@
 namespace Levels;
 
 /// <summary>A flower of upright and diagonal cars, grown ring by ring, each as near the centre as it fits.</summary>
-sealed record Rosette(string Name, int FewestCars, int MostCars, Symmetry Symmetry) : Figure(Name, FewestCars, MostCars)
+/// <param name="Air">The share of its circle that may stay bare without loss of finish.</param>
+sealed record Rosette(string Name, int FewestCars, int MostCars, Symmetry Symmetry, float Air)
+    : Figure(Name, FewestCars, MostCars)
 {
     const float Step = 0.25f, Reach = 14;
 
     /// <summary>How many kinds of car compete for each ring. More make it tighter, fewer more varied.</summary>
     const int Rivals = 4;
-
-    /// <summary>The share of its circle that even the tightest flower leaves bare.</summary>
-    const float Air = 0.2f;
 
     /// <summary>A quarter of the ground, from the centre outward.</summary>
     static readonly Vector2[] Places =

@@ -27,7 +27,8 @@ readonly record struct Slot(Vector2 Centre, int Size, int Direction)
     public Slot Mirrored => new(Centre with { X = -Centre.X }, Size, (Headings.Count - Direction) % Headings.Count);
 
     /// <summary>Turns a point about the origin by eighths of a circle, counter-clockwise.</summary>
-    public static Vector2 Turn(Vector2 point, int turns) => Vector2.Transform(point, Matrix3x2.CreateRotation(turns * MathF.PI / 4));
+    public static Vector2 Turn(Vector2 point, int turns) =>
+        Vector2.Transform(point, Matrix3x2.CreateRotation(turns * MathF.PI / 4));
 
     public Slot Turned(int turns) => new(Turn(Centre, turns), Size, (Direction + turns) % Headings.Count);
 
@@ -60,5 +61,6 @@ readonly record struct Slot(Vector2 Centre, int Size, int Direction)
     bool Meets(Slot other, Vector2 axis) =>
         Math.Abs(Vector2.Dot(other.Centre - Centre, axis)) < ReachAlong(axis) + other.ReachAlong(axis) - Slack;
 
-    float ReachAlong(Vector2 axis) => (Math.Abs(Vector2.Dot(Forward, axis)) * Length + Math.Abs(Vector2.Dot(Sideways, axis)) * Width) / 2;
+    float ReachAlong(Vector2 axis) =>
+        (Math.Abs(Vector2.Dot(Forward, axis)) * Length + Math.Abs(Vector2.Dot(Sideways, axis)) * Width) / 2;
 }

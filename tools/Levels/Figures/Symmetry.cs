@@ -6,10 +6,10 @@ sealed record Symmetry(int Folds, bool HasMirror)
     const float Slack = 0.001f;
 
     public static readonly Symmetry None = new(1, false), Mirror = new(1, true);
-    public static readonly Symmetry HalfTurn = new(2, false), TwoMirrors = new(2, true);
+    public static readonly Symmetry TwoMirrors = new(2, true);
     public static readonly Symmetry QuarterTurn = new(4, false), Kaleidoscope = new(4, true), Star = new(8, true);
 
-    /// <summary>Whether a point lies in the wedge that all the rest repeats: clockwise from straight up, edges included.</summary>
+    /// <summary>Whether a point lies in the wedge, clockwise from straight up, that all the rest repeats.</summary>
     public bool IsOriginal(Vector2 point) =>
         (MathF.Atan2(point.X, point.Y) + Slack + MathF.Tau) % MathF.Tau <= MathF.Tau / Folds / (HasMirror ? 2 : 1) + 2 * Slack
         || point.Length() < Slack;

@@ -2,7 +2,8 @@ namespace Levels;
 
 /// <summary>A paving pattern that repeats, cut to a silhouette.</summary>
 /// <param name="Units">For a size of car, the pattern's units near the origin. A unit is kept or left out whole.</param>
-sealed record Weave(string Name, int FewestCars, int MostCars, Grid Grid, Func<int, IEnumerable<Slot[]>> Units, Silhouette Silhouette)
+sealed record Weave(
+    string Name, int FewestCars, int MostCars, Grid Grid, Func<int, IEnumerable<Slot[]>> Units, Silhouette Silhouette)
     : Figure(Name, FewestCars, MostCars)
 {
     const int Repeats = 9;

@@ -54,7 +54,8 @@ static class LevelFile
     static string Garage(GarageInfo garage) =>
         $"{{\"garagePosition\": {Place(garage.garagePosition)}, \"direction\": {garage.direction}, {Waiting(garage.cars)}}}";
 
-    static string Belt(ConveyorBeltInfo belt) => $"{{\"conveyorBeltPosition\": {Place(belt.conveyorBeltPosition)}, {Waiting(belt.cars)}}}";
+    static string Belt(ConveyorBeltInfo belt) =>
+        $"{{\"conveyorBeltPosition\": {Place(belt.conveyorBeltPosition)}, {Waiting(belt.cars)}}}";
 
     static string Waiting(List<CarInfo> cars) => $"\"cars\": {List(cars.Select(car => Car(car)), indent: "    ")}";
 

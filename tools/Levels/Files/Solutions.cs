@@ -1,6 +1,6 @@
 namespace Levels;
 
-/// <summary>The figure that a level was drawn from, and an order that wins it, by the numbers of <see cref="Traffic.Cars"/>.</summary>
+/// <summary>A level's figure, and an order that wins it, by the numbers of <see cref="Traffic.Cars"/>.</summary>
 sealed record Solution(string Figure, int[] Order);
 
 /// <summary>The file of winning orders. It lies beside the tool, since players get no answers with their content.</summary>
@@ -15,7 +15,9 @@ static class Solutions
         var ids = LevelId.All.ToDictionary(id => id.ToString());
         return File.ReadLines(FilePath)
             .Select(line => line.Split(Separator))
-            .ToDictionary(fields => ids[fields[0]], fields => new Solution(fields[1], [.. fields[2].Split(' ').Select(int.Parse)]));
+            .ToDictionary(fields => ids[fields[0]], Parse);
+
+        static Solution Parse(string[] fields) => new(fields[1], [.. fields[2].Split(' ').Select(int.Parse)]);
     }
 
     public static void Write(IReadOnlyDictionary<LevelId, Solution> solutions) => File.WriteAllLines(

@@ -23,7 +23,8 @@ sealed class Aiming
         {
             var piece = slot.ToPiece(origin);
             var others = Enumerable.Range(0, pieces.Length).Where(other => other != car).ToArray();
-            var obstacles = others.Select(other => pieces[other]).Concat(traffic.Pieces.Where(released => !released.Overlaps(piece)));
+            var obstacles = others.Select(other => pieces[other])
+                .Concat(traffic.Pieces.Where(released => !released.Overlaps(piece)));
             if (LayoutRules.LaneFault(piece, obstacles, traffic) is not null) return null;
             return CarSet.Of(others.Where(other => piece.Strikes(pieces[other])));
         }
@@ -50,7 +51,7 @@ sealed class Aiming
             if (options.Length == 0)
             {
                 // Where images cannot all face alike, as beside a belt, the symmetry gives way.
-                if (left.Where(group => group.Count > 1).Cast<CarSet?>().FirstOrDefault(HasWayOut) is not { } split) return null;
+                if (left.Find(group => group.Count > 1 && group.Any(HasWayOut)) is not { IsEmpty: false } split) return null;
                 left.Remove(split);
                 left.AddRange(split.Select(CarSet.Of));
                 continue;
@@ -66,7 +67,7 @@ sealed class Aiming
 
         return reversed;
 
-        bool HasWayOut(CarSet? group) => group!.Value.Any(car => ways[car].Any(way => way is { } set && (set & standing).IsEmpty));
+        bool HasWayOut(int car) => ways[car].Any(way => way is { } blockers && (blockers & standing).IsEmpty);
     }
 
     bool CanLeave(CarSet cars, int way, CarSet standing)

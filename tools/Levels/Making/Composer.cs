@@ -55,11 +55,14 @@ sealed class Composer(Brief brief, Predicate<LevelData> isNew)
             ParkingSpaceInit = Lot.Spaces,
             GarageInfo = [.. drawing.Garages.Select(slot => new GarageInfo
             {
-                garagePosition = slot.PlaceFrom(origin), direction = slot.Direction, cars = Waiting(brief.CarsPerGarage, slot.Direction),
+                garagePosition = slot.PlaceFrom(origin),
+                direction = slot.Direction,
+                cars = Waiting(brief.CarsPerGarage, slot.Direction),
             })],
             ConveyorBeltInfo = [.. brief.BeltLines.Select(belt => new ConveyorBeltInfo
             {
-                conveyorBeltPosition = new Position(0, belt.Y + BeltLayout.LaneDrop), cars = Waiting(brief.CarsPerBelt, belt.Direction),
+                conveyorBeltPosition = new Position(0, belt.Y + BeltLayout.LaneDrop),
+                cars = Waiting(brief.CarsPerBelt, belt.Direction),
             })],
         };
 
@@ -69,7 +72,9 @@ sealed class Composer(Brief brief, Predicate<LevelData> isNew)
         if (!drawing.IsAimed && aiming.FreeShare(reversed) is < FewestFree or > MostFree) return null;
         level.CarInfo = [.. drawing.Cars.Select((slot, car) => new CarInfo
         {
-            carSize = slot.Size, carPosition = slot.PlaceFrom(origin), carDirection = (reversed.Has(car) ? slot.Reversed : slot).Direction,
+            carSize = slot.Size,
+            carPosition = slot.PlaceFrom(origin),
+            carDirection = (reversed.Has(car) ? slot.Reversed : slot).Direction,
         })];
 
         var traffic = new Traffic(level);

@@ -48,7 +48,8 @@ static class Painter
         while (sets.Count < fewest && sets.MaxBy(set => set.Length) is { Length: > 1 } largest)
         {
             sets.Remove(largest);
-            sets.AddRange(largest.OrderBy(car => Math.Abs(draft.Level.CarInfo[car].carPosition.x)).Chunk((largest.Length + 1) / 2));
+            var outward = largest.OrderBy(car => Math.Abs(draft.Level.CarInfo[car].carPosition.x));
+            sets.AddRange(outward.Chunk((largest.Length + 1) / 2));
         }
 
         return [.. sets];

@@ -8,6 +8,9 @@ sealed class QueueWriter(Traffic traffic, double pressure, Random random)
 {
     const int ShortestRun = 2;
 
+    /// <summary>How often, under full pressure, a car's guests come in more than one run.</summary>
+    const double SplitRuns = 0.6;
+
     /// <summary>Fills the level's queue and answers the order that wins it.</summary>
     public int[] Write()
     {
@@ -17,13 +20,15 @@ sealed class QueueWriter(Traffic traffic, double pressure, Random random)
         while (coming.Count + row.Count > 0)
         {
             var depth = 1 + Enumerable.Range(1, Lot.Spaces - 1).Count(_ => Chance(pressure));
-            while (row.Count < depth && coming.TryDequeue(out var car)) row.Add((traffic.Cars[car].carColor, Lot.Seats(traffic.Cars[car])));
+            while (row.Count < depth && coming.TryDequeue(out var car))
+                row.Add((traffic.Cars[car].carColor, Lot.Seats(traffic.Cars[car])));
 
             var fresh = row.Where(car => car.Color != guests.LastOrDefault()).DefaultIfEmpty(row[0]);
             var color = (Chance(pressure) ? fresh.Last() : fresh.First()).Color;
             var space = row.FindIndex(car => car.Color == color);
             var seats = row[space].Seats;
-            var run = seats >= 2 * ShortestRun && Chance(pressure * 0.6) ? random.Next(ShortestRun, seats - ShortestRun + 1) : seats;
+            var isSplit = seats >= 2 * ShortestRun && Chance(pressure * SplitRuns);
+            var run = isSplit ? random.Next(ShortestRun, seats - ShortestRun + 1) : seats;
             guests.AddRange(Enumerable.Repeat(color, run));
             if (run == seats) row.RemoveAt(space);
             else row[space] = (color, seats - run);
@@ -32,7 +37,7 @@ sealed class QueueWriter(Traffic traffic, double pressure, Random random)
         return order;
     }
 
-    /// <summary>Under pressure the order digs on where it has just made room; without, it peels the figure from outside.</summary>
+    /// <summary>Under pressure the order digs on where it has just made room; otherwise it takes any free car.</summary>
     IEnumerable<int> Order()
     {
         var (board, freed, lastColor) = (Board.Start(traffic), default(CarSet), 0);

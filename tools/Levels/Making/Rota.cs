@@ -4,7 +4,7 @@ namespace Levels;
 sealed class Rota
 {
     /// <summary>A figure never comes again within this many levels.</summary>
-    const int Rest = 6;
+    const int Rest = 5;
 
     /// <summary>Figures that have rested this long are all equally welcome.</summary>
     const int LongRest = 24;

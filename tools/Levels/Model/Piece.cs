@@ -79,7 +79,9 @@ sealed class Piece
 
     /// <summary>Whether this piece is drawn over some of another's arrow or label.</summary>
     public bool Hides(Piece other) =>
-        other != this && Place.Y <= other.Place.Y && Polygon.Contains(silhouette, other.badge - Vector2.UnitY * other.badgeRadius);
+        other != this
+        && Place.Y <= other.Place.Y
+        && Polygon.Contains(silhouette, other.badge - Vector2.UnitY * other.badgeRadius);
 
     public override string ToString() => $"({Place.X:0.##}, {Place.Y:0.##})";
 

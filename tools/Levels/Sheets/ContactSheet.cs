@@ -49,7 +49,7 @@ static class ContactSheet
     static void PaintCurve(Brush brush, Rect area, IEnumerable<Survey> folder, Survey[] page)
     {
         var bars = area with { Height = area.Height - CaptionHeight };
-        var legend = $"{page[0].Id.Folder} 1 to {LevelId.Last}: games won by the sensible bot (blue) and the careless bot (red), 0 to 100%";
+        var legend = $"{page[0].Id.Folder} 1 to {LevelId.Last}: wins of the sensible bot (blue) and the careless bot (red)";
         Write(brush, legend, area with { Y = bars.YMax, Height = CaptionHeight });
         brush.Paint(Sprite.White, bars, Color.White);
         foreach (var survey in folder)
