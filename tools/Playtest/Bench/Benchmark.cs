@@ -6,6 +6,8 @@ readonly record struct Figure(string Name, double Value, double Limit, string Un
 /// <summary>Measures the game on its fullest level, with the race, every offer and the banner running.</summary>
 sealed class Benchmark : IDisposable
 {
+    public const int MostDrawCalls = 12;
+
     const double OneFrame = 1000.0 / GamePlay.FrameRate, TapPause = 0.35, IdleSeconds = 28, SettleSeconds = 120;
     const int Rounds = 5;
 
@@ -42,7 +44,7 @@ sealed class Benchmark : IDisposable
         for (var round = 0; round < Rounds; round++) Win(played);
         yield return new($"Logic and draw list, median of {played.Frames.Count} frames", played.Percentile(0.5), 0.25, "ms");
         yield return new("Logic and draw list, 99th percentile", played.Percentile(0.99), 1, "ms");
-        yield return new("Draw calls, at most", played.Frames.Max(frame => frame.DrawCalls), 12);
+        yield return new("Draw calls, at most", played.Frames.Max(frame => frame.DrawCalls), MostDrawCalls);
         yield return new($"Full collections in {Rounds} levels", played.Frames.Sum(frame => frame.FullCollections), 0);
 
         var beltLevel = Levels.Last(level => RecordOf(level).ConveyorBeltInfo.Count > 0);

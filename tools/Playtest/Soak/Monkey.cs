@@ -19,7 +19,7 @@ sealed partial class Monkey
     readonly Random dice;
     readonly Tally tally;
     readonly Referee referee;
-    double seconds, spellEnd;
+    double seconds, gameSeconds, spellEnd;
     int temper;
     bool isJittery;
 
@@ -29,8 +29,8 @@ sealed partial class Monkey
         referee.CheckLaunch(followsCrash: false);
     }
 
-    /// <summary>The time played, without the time spent minimised.</summary>
-    public double Hours => seconds / 3600;
+    /// <summary>The game time played, which stands still under an advertisement and while minimised.</summary>
+    public double Hours => gameSeconds / 3600;
 
     public bool MayRestart { get; set; }
 
@@ -50,7 +50,7 @@ sealed partial class Monkey
         play.FrameTime = dice.Pick(FrameTimes);
 
         // Composing costs more than all the rest of a frame, so only some spells are drawn.
-        play.Device.Renderer = dice.OneIn(8) ? SoftwareRenderer.Shared : null;
+        play.Device.Renderer = dice.OneIn(8) ? new DrawWatch() : null;
         play.Device.Vibrations.Clear();
     }
 
@@ -58,7 +58,8 @@ sealed partial class Monkey
     {
         if (isJittery) play.FrameTime = dice.Pick(FrameTimes);
         play.Step();
-        seconds += Math.Min(play.FrameTime, Time.MaxFrame);
+        seconds += Time.RealDelta;
+        gameSeconds += Time.Delta;
         tally.Count("frames");
         referee.CheckFrame();
     }

@@ -33,6 +33,7 @@ sealed partial class Referee(Play play, Tally tally)
 
         CheckProgress();
         CheckBoard();
+        Require(GameData.Music || !Audio.Audible.Any(), "nothing is heard while the music is switched off");
         tally.Digest(coins + level + play.Game.totalGuestColor.Count + play.Game.countCarMove + (int)Time.Frame);
         if (play.OpenPopup is { } opened && opened != popup) tally.Count($"popup {opened.Name}");
         if (play.Ad is { } shown && shown != ad) tally.Count($"advertisement {shown.Format}");
@@ -54,6 +55,8 @@ sealed partial class Referee(Play play, Tally tally)
         isWatching = true;
         Main.EventBus.Subscribe<AddCoinGameEvent>(change =>
         {
+            var isPrize = change.PointSpawm?.SceneObject.GetInParents<RankingPopup>() is not null;
+            Require(!isPrize || RankingManager.IsDoneRace(), "a race pays once, when it is over");
             coins += change.Coin;
             tally.Count($"coins {change.Coin:+0;-0}");
         });
