@@ -24,6 +24,10 @@ sealed partial class Monkey
     void AnswerCover()
     {
         var controls = play.ReachableControls;
+        var debugPanel = Referee.DebugPanel?.Transform;
+        if (debugPanel is not null && Canvas.Raycast(Screen.Size / 2)?.Transform.IsWithin(debugPanel) != true)
+            controls.RemoveAll(control => control.Transform.IsWithin(debugPanel));
+
         if (play.OpenPopup is RewardPopup offer && controls.Contains(offer._closeButton) && !dice.OneIn(8))
             controls.Remove(offer._closeButton);
 

@@ -12,7 +12,7 @@ static class Outlook
 
         /// <summary>
         /// An open board offers a move, with the clock and the sound running; whatever covers it offers a button of its own.
-        /// Giving the level up does not count, and neither does the debug panel.
+        /// Giving the level up does not count.
         /// </summary>
         public bool HasSomethingToDo => play.IsBoardOpen
             ? Time.Scale > 0 && !Audio.IsPaused && Audio.MasterVolume > 0 && play.Moves.Any()
