@@ -13,12 +13,26 @@ sealed class SoakRun(int seed, double hours, bool watchesMemory)
     public Tally Tally { get; } = new();
     public Census Census { get; } = new(watchesMemory);
 
-    /// <summary>Answers what went wrong, if anything did.</summary>
+    /// <summary>Answers what went wrong first, if anything did.</summary>
     public string? Play()
     {
-        var dice = new Random(seed);
-        using var play = new Play(Player(dice));
-        var monkey = new Monkey(play, dice, Tally);
+        string? report = null;
+        try
+        {
+            var dice = new Random(seed);
+            using var play = new Play(Player(dice));
+            report = Release(new Monkey(play, dice, Tally), play);
+        }
+        catch (HarnessException atLaunchOrQuit)
+        {
+            report ??= atLaunchOrQuit.Message;
+        }
+
+        return report;
+    }
+
+    string? Release(Monkey monkey, Play play)
+    {
         try
         {
             PlayChapters(monkey);
@@ -26,9 +40,10 @@ sealed class SoakRun(int seed, double hours, bool watchesMemory)
         }
         catch (Exception failure)
         {
-            var picture = Path.Combine(Path.GetTempPath(), $"fennoway-soak-{seed}.png");
-            play.SaveScreenshot(picture);
-            return $"{(failure is HarnessException ? failure.Message : failure)}\n{monkey.Story}\nThe screen: {picture}";
+            var evidence = Path.Combine(Path.GetTempPath(), $"fennoway-soak-{seed}");
+            play.SaveScreenshot(Path.Combine(evidence, "screen.png"));
+            File.Copy(play.PathOf(play.Run.Options.LogFileName), Path.Combine(evidence, "game.log"), overwrite: true);
+            return $"{(failure is HarnessException ? failure.Message : failure)}\n{monkey.Story}\nScreen and log: {evidence}";
         }
     }
 
