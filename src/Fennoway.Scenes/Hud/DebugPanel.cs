@@ -8,6 +8,9 @@ static class DebugPanel
 {
     const float ButtonHeight = 108;
 
+    // The panel comes before the game scene, and asking for the single instance then would make an empty controller.
+    static GamePlay? Game => Scenes.FindFirst<GamePlay>();
+
     public static void Build()
     {
         var canvas = Theme.Canvas("Debug panel", CanvasOrder.Debug);
@@ -16,8 +19,8 @@ static class DebugPanel
         body.Frame.Hidden();
 
         var levels = body.Row(ButtonHeight, "Levels").LinedUp(Axis.Horizontal, 16);
-        levels.Button("Level", Face.Blue, 242, ButtonHeight, "icon/arrow_left").Clicked += () => GamePlay.Instance.PrevLevel();
-        levels.Button("Level", Face.Blue, 242, ButtonHeight, "icon/arrow_right").Clicked += () => GamePlay.Instance.NextLevel();
+        levels.Button("Level", Face.Blue, 242, ButtonHeight, "icon/arrow_left").Clicked += () => Game?.PrevLevel();
+        levels.Button("Level", Face.Blue, 242, ButtonHeight, "icon/arrow_right").Clicked += () => Game?.NextLevel();
         levels.Button("99999", Face.Gold, 242, ButtonHeight, "icon/coin").Clicked += FillPurse;
 
         Toggle Switch(string text) => body.Row(88).Toggle(text, body.RowWidth);
@@ -39,7 +42,7 @@ static class DebugPanel
 
     static void FillPurse()
     {
-        GamePlay.Instance.AddCoin();
+        Game?.AddCoin();
         Scenes.FindFirst<CoinUI>()?.RefreshData();
     }
 }

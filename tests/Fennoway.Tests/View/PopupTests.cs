@@ -101,6 +101,24 @@ public class PopupTests
     }
 
     [Fact]
+    public void The_debug_panels_shortcuts_do_nothing_before_the_game_has_opened()
+    {
+        using var game = new Play(Stories.Veteran);
+        while (!DebugMode.IsOn) DebugMode.Count++;
+        game.Script.Dependencies = Services.Local.Reply.After(2);
+        game.Restart();
+        game.Step(5);
+
+        var panel = Scenes.FindFirst<DebugMode>()!;
+        game.Tap(panel.showHideToggle!);
+        game.RunFor(0.6);
+        foreach (var shortcut in panel.SceneObject.GetAllInChildren<Button>().Take(3)) game.Tap(shortcut);
+
+        game.RunUntil(() => Scenes.FindFirst<GamePlay>() is { State: LevelState.Playing });
+        Assert.Equal(Stories.Veteran.Level, GamePlay.CurrentLevel);
+    }
+
+    [Fact]
     public void A_toast_lets_taps_through_and_a_second_one_restarts_its_time()
     {
         using var game = new Play(Stories.Veteran);
