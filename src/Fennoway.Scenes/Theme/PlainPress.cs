@@ -6,6 +6,7 @@ namespace Fennoway.Staging;
 /// </summary>
 public sealed class PlainPress : Component, IPointerDownHandler, IPointerUpHandler
 {
+    const string ClickSound = "ui_click";
     const float PressedScale = 0.92f, PressTime = 0.08f, ReleaseTime = 0.25f;
 
     /// <summary>What squashes, when that is not the whole control.</summary>
@@ -16,7 +17,7 @@ public sealed class PlainPress : Component, IPointerDownHandler, IPointerUpHandl
     public void OnPointerDown(PointerEvent pointer)
     {
         if (Get<Control>() is { IsUsable: false }) return;
-        if (GameData.Music) Audio.PlayOnce(Resources.Require<AudioClip>("sounds/ui_click"));
+        if (GameData.Music) Click();
         ScaleTo(PressedScale, PressTime, Ease.OutQuad);
     }
 
@@ -26,6 +27,13 @@ public sealed class PlainPress : Component, IPointerDownHandler, IPointerUpHandl
     {
         Tweens.Kill(this);
         Squashed.LocalScale = Vector3.One;
+    }
+
+    // Through the hub once there is one, so that the music switch also silences a click that is still sounding.
+    static void Click()
+    {
+        if (Varnel.Main.Sound is not null) Sounds.Play(ClickSound);
+        else Audio.PlayOnce(Resources.Require<AudioClip>("sounds/" + ClickSound));
     }
 
     void ScaleTo(float scale, float seconds, Ease ease)

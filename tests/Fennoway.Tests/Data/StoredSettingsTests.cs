@@ -36,7 +36,9 @@ public class StoredSettingsTests
         using var game = Play.Level(Boards.Row(Red, Blue), "RRRRBBBB");
         game.Tap(game.Hud._settingsButton);
         var settings = game.Await<SettingPopup>();
+        game.Tap(game.Banners.Single().Card.Button);
         game.Tap(settings._musicButton);
+        Assert.Empty(Audio.Audible);
         game.Tap(settings._vibrateButton);
         game.Relaunch();
         game.Device.Vibrations.Clear();
