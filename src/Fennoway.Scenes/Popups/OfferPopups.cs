@@ -3,11 +3,16 @@ using static Fennoway.Staging.PopupTemplate;
 namespace Fennoway.Staging;
 
 /// <summary>Something that the shop and an offer's own popup show.</summary>
-sealed record Offer(string Name, string Picture, Color Ground, string Promise)
+sealed record Offer(string Name, string Picture, Color Ground, Countdown Time, string Promise)
 {
-    public static Offer NoAds => new("No ads", "offer/no_ads", Grounds.Rose, "No banners and no breaks\nbetween levels.");
-    public static Offer Parking => new("More room", "offer/parking", Grounds.Sky, "One more parking space\nin every level.");
-    public static Offer Coins => new("Super gold", "offer/coins", Grounds.Sun, "A chest full of coins\nto spend on boosters.");
+    public static Offer NoAds =>
+        new("No ads", "offer/no_ads", Grounds.Rose, Countdown.RemoveAds, "No banners and no breaks\nbetween levels.");
+
+    public static Offer Parking =>
+        new("More room", "offer/parking", Grounds.Sky, Countdown.ParkingSpace, "One more parking space\nin every level.");
+
+    public static Offer Coins =>
+        new("Super gold", "offer/coins", Grounds.Sun, Countdown.SuperGold, "A chest full of coins\nto spend on boosters.");
 }
 
 /// <summary>The time-limited offers. Nothing can be bought, so closing is their only button.</summary>

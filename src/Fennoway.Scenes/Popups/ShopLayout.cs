@@ -26,7 +26,11 @@ static class ShopLayout
         shelves.Title("Offers", Ribbon.Purple, TitleWidth);
         var offers = Shelf(shelves, 380);
         foreach (var (i, offer) in new[] { Offer.NoAds, Offer.Parking, Offer.Coins }.Index())
-            Card(offers, offer.Picture, offer.Ground, turn: i).Prose(offer.Name, 46);
+        {
+            var caption = Card(offers, offer.Picture, offer.Ground, turn: i);
+            caption.Prose(offer.Name, 46).Stretched(0, 0, 0, 16);
+            TimeTag(caption, offer);
+        }
 
         shelves.Title("Coins", Ribbon.Gold, TitleWidth);
         foreach (var packs in CoinPacks.Index().Chunk(Columns))
@@ -53,6 +57,14 @@ static class ShopLayout
         }
 
         bar.Surface("ui/panel").Stretched(-200, -20, -200, -300);
+    }
+
+    static void TimeTag(RectTransform caption, Offer offer)
+    {
+        var tag = caption.Surface("ui/pill").At(Anchor.Top, 8, 10).Sized(200, 48);
+        tag.BorderScale = 0.75f;
+        tag.Icon("icon/clock", 62).At(Anchor.Left, 10, 4);
+        tag.Label("", 31).Stretched(42, 0, 12, 0).With(new TimeLeftLabel { Countdown = offer.Time });
     }
 
     static RectTransform Shelf(Component shelves, float height) =>

@@ -36,7 +36,7 @@ static class StartupScene
 
         var intro = body.Row(200, "Introduction");
         intro.Icon("picture/birthday", 210).At(Anchor.Left, 120, 0);
-        intro.Prose("Step to the year\nyou were born in.").Stretched(280, 0, 0, 0).Aligned(Anchor.Left);
+        intro.Prose("Choose the year\nyou were born.").Stretched(280, 0, 0, 0).Aligned(Anchor.Left);
 
         var picker = body.Row(PickerHeight, "Picker").LinedUp(Axis.Horizontal, 16);
         splash.yearPrevButton = Neighbour(picker, "icon/arrow_left", out splash.yearPrevButtonContent);

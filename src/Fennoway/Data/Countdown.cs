@@ -3,7 +3,7 @@ using Varnel.Utils;
 namespace Fennoway;
 
 /// <summary>A stored number of seconds that play uses up: the race's clock and those of the offers.</summary>
-public sealed class Countdown
+public sealed class Countdown : Asset
 {
     public static readonly Countdown Race = new("TimeRaceRanking", GameData.TwoDays);
     public static readonly Countdown RemoveAds = new("TimeDiscountRemoveAdsForever", GameData.OneDay);
