@@ -4,9 +4,10 @@ namespace Bake.Models;
 internal static class BoardPage
 {
     /// <summary>Pixels per world unit. A screen 1080 pixels wide shows 74.</summary>
-    private const float Density = 88;
+    private const float Density = 83;
 
-    private const int MaxHeight = 3072;
+    /// <summary>What the other pages leave of 64 MB of texture memory.</summary>
+    private const int MaxHeight = 2656;
 
     /// <summary>A guest's animations, each with the world scale of the object that plays it.</summary>
     private static readonly (string Name, int Frames, float Heading, Func<float, Model> Pose, float Scale)[] Animations =
@@ -21,7 +22,7 @@ internal static class BoardPage
     {
         var closed = Cars.Closed.Select(model => oven.Each(Directions.Drawn, direction => Render(model, direction))).ToArray();
         Sprite[] sprites = [.. closed.SelectMany(CarSprites), .. SignSprites(), .. GuestSprites(oven), .. GarageSprites(oven)];
-        var cars = closed.Select((renderings, size) => CarGeometry.Measure(size, renderings)).ToArray();
+        var cars = oven.Each(Enumerable.Range(0, closed.Length), CarGeometry.Measure);
         var garages = Garages.Facings.Select(GarageGeometry.Measure).ToArray();
 
         oven.WriteSheet("board-geometry", () => GeometrySheet.Draw(sprites, cars, garages));

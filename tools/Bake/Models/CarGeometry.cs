@@ -5,9 +5,12 @@ internal sealed record CarGeometry(Vector2[][] Bodies, Vector2[][] Touches, Vect
 {
     private const int TouchCorners = 12;
 
-    /// <param name="renderings">The closed car in each of the drawn directions.</param>
-    public static CarGeometry Measure(int size, IReadOnlyList<Rendering> renderings)
+    /// <summary>Not the page's density: levels are laid out against the outlines, which must not move when that changes.</summary>
+    private const float Density = 88;
+
+    public static CarGeometry Measure(int size)
     {
+        var renderings = Directions.Drawn.Select(drawn => Cars.Closed[size].Render(Directions.Heading(drawn), Density)).ToArray();
         var vehicle = Vehicle.Sizes[size];
         return new(
             Unfold(direction => View.Facing(direction).Footprint(Vehicle.Width, vehicle.Length)),
