@@ -15,7 +15,7 @@ static class Tactics
 
         public bool HasSetOff(BaseCar car) => !play.Cars.Contains(car);
 
-        /// <summary>The move that serves the foremost guest without a seat. The last space is kept until all is at rest.</summary>
+        /// <summary>The move that serves the foremost guest without a seat. The last space waits until all is still.</summary>
         public BaseCar? BestMove()
         {
             if (play is { FreeSpaces: <= 1, IsAtRest: false }) return null;

@@ -18,7 +18,10 @@ static class BenchCommand
         using var benchmark = new Benchmark();
         var table = new Table().Title($"Level {benchmark.Level}, {benchmark.Cars} cars").AddColumns("", "Measured", "Limit", "");
         foreach (var (name, value, limit, unit) in benchmark.Measure())
-            table.AddRow(name, $"{value:0.###} {unit}", $"{limit:0.##} {unit}", value <= limit ? "[green]met[/]" : "[red]missed[/]");
+        {
+            var verdict = value <= limit ? "[green]met[/]" : "[red]missed[/]";
+            table.AddRow(name, $"{value:0.###} {unit}", $"{limit:0.##} {unit}", verdict);
+        }
 
         AnsiConsole.Write(table);
     }

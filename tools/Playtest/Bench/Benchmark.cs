@@ -35,7 +35,9 @@ sealed class Benchmark : IDisposable
         // As a player meets them: the pools have to grow, and the code of each novelty runs for the first time.
         var starts = new FrameLog(play);
         for (var level = 2; level <= LevelsController.MaxLevel; level++) starts.Step(() => Start(level));
-        yield return new("Level start, the slowest of all levels", starts.Percentile(1), OneFrame, "ms");
+        var slowest = starts.Frames.Index().MaxBy(start => start.Item.Milliseconds).Index + 2;
+        yield return new("Level start, median of all levels", starts.Percentile(0.5), OneFrame, "ms");
+        yield return new($"Level start, the slowest (level {slowest})", starts.Percentile(1), OneFrame, "ms");
 
         // One round gives the runtime the time to optimise its code.
         Win(new FrameLog(play));

@@ -5,7 +5,7 @@ namespace Playtest;
 /// <summary>What one frame cost.</summary>
 readonly record struct FrameCost(double Milliseconds, long Bytes, int DrawCalls, int FullCollections);
 
-/// <summary>Plays frames one by one and notes their cost. As the renderer, it has each draw list composed but not drawn.</summary>
+/// <summary>Plays frames and notes their cost. As the renderer, it has each draw list composed but not drawn.</summary>
 sealed class FrameLog : IRenderer
 {
     readonly Play play;

@@ -10,9 +10,9 @@ static class CrashCommand
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { Description = "How often to kill the game.", DefaultValueFactory = _ => 200 };
-        var disk = new Option<string>("--small-disk") { Description = "An empty file system of up to 16 MB, to fill up and play on." };
+        var disk = new Option<string>("--small-disk") { Description = "A file system of up to 16 MB, to fill and play on." };
 
-        var command = new Command("crash", "Kills the game at random moments while it saves, and checks each next start.") { kills, disk };
+        var command = new Command("crash", "Kills the game while it saves, and checks each next start.") { kills, disk };
         command.SetAction(line => Try(line.GetValue(kills), line.GetValue(disk)));
         return command;
     }
@@ -20,7 +20,7 @@ static class CrashCommand
     static void Try(int kills, string? disk)
     {
         var midWrite = ParallelEnumerable.Range(0, Lanes).Sum(lane => KillTrial.Run((kills + lane) / Lanes));
-        Console.WriteLine($"Every start after {kills} kills found the old state or the new one; {midWrite} kills cut a write short.");
+        Console.WriteLine($"After {kills} kills, {midWrite} of them in mid-write, every start found the old state or the new.");
         if (disk is null) return;
 
         FullDiskTrial.Run(disk);

@@ -1,13 +1,10 @@
 namespace Playtest;
 
-/// <summary>Plays on a disk without a free byte: the game starts, plays on, keeps what it had, and saves again when it can.</summary>
+/// <summary>On a disk without a free byte the game must start, play, keep what it had, and save again when it can.</summary>
 static class FullDiskTrial
 {
     const long LargestDisk = 16 << 20;
     const int Saves = 5;
-
-    /// <summary>Enough to be past the lines that were printed before there was room, and not read yet.</summary>
-    const int SavesOnceThereIsRoom = 200;
 
     /// <param name="disk">A file system of its own, which is filled to the brim.</param>
     public static void Run(string disk)
@@ -27,8 +24,10 @@ static class FullDiskTrial
         using (var relieved = new Victim(folder))
         {
             relieved.AwaitSaves(Saves);
+            var stores = Directory.GetFiles(folder, "*.gd").Append(Path.Combine(folder, "prefs.json"));
+            var written = stores.ToDictionary(file => file, File.GetLastWriteTimeUtc);
             File.Delete(ballast);
-            relieved.AwaitSaves(SavesOnceThereIsRoom);
+            while (written.Any(store => File.GetLastWriteTimeUtc(store.Key) == store.Value)) relieved.AwaitSaves(1);
             relieved.Kill();
             caughtUp = relieved.Latest;
         }

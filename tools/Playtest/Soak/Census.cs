@@ -20,8 +20,8 @@ sealed class Census(bool watchesMemory)
         var all = Scenes.Roots.SelectMany(root => root.Subtree()).ToList();
         var pooled = all.Count(IsPooled);
         var heap = watchesMemory ? GC.GetTotalMemory(forceFullCollection: true) / Megabyte : 0;
-        var now = new Headcount(
-            hours, GamePlay.CurrentLevel, all.Count - pooled, pooled, Tweens.ActiveCount, heap, Environment.WorkingSet / Megabyte);
+        var resident = Environment.WorkingSet / Megabyte;
+        var now = new Headcount(hours, GamePlay.CurrentLevel, all.Count - pooled, pooled, Tweens.ActiveCount, heap, resident);
         Counts.Add(now);
 
         Referee.Require(now.Objects <= Counts[0].Objects + ObjectSlack, "live objects stay flat");

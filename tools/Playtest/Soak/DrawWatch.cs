@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Holds every frame to the limit of draw calls, whatever is on screen. Only what goes into a texture is drawn.</summary>
+/// <summary>Holds every frame to the limit of draw calls. Only what goes into a texture is drawn.</summary>
 sealed class DrawWatch : IRenderer
 {
     public void Draw(DrawList list, Texture? target)

@@ -21,7 +21,8 @@ sealed partial class Monkey
     ];
 
     static readonly Action<Monkey>[] Hat = [.. Pranks.SelectMany(prank => Enumerable.Repeat(prank.Act, prank.Weight))];
-    static readonly Countdown[] Clocks = [Countdown.Race, Countdown.Race, Countdown.RemoveAds, Countdown.SuperGold, Countdown.ParkingSpace];
+    static readonly Countdown[] Clocks =
+        [Countdown.Race, Countdown.Race, Countdown.RemoveAds, Countdown.SuperGold, Countdown.ParkingSpace];
     static readonly Reply[] Troubles = [Reply.Failure, Reply.Never, Reply.After(2), Reply.After(25), new(3, Fails: true)];
 
     Vector2 AnyPoint => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Plays by taps, in spells: some calm enough to win levels, some wild. This file keeps its time and its hands.</summary>
+/// <summary>Plays by taps, in spells: some calm enough to win levels, some wild. This file keeps its time and taps.</summary>
 sealed partial class Monkey
 {
     /// <summary>Longer than the start-up takes when every service lets it wait.</summary>
@@ -9,7 +9,8 @@ sealed partial class Monkey
     const int RememberedDeeds = 12;
 
     /// <summary>The last is a stall, which the engine caps.</summary>
-    static readonly double[] FrameTimes = [1 / 240.0, 1 / 144.0, 1 / 60.0, 1 / 60.0, 1 / 30.0, 1 / 20.0, 1 / 20.0, Time.MaxFrame, 0.5];
+    static readonly double[] FrameTimes =
+        [1 / 240.0, 1 / 144.0, 1 / 60.0, 1 / 60.0, 1 / 30.0, 1 / 20.0, 1 / 20.0, Time.MaxFrame, 0.5];
 
     /// <summary>One turn in so many is mischief.</summary>
     static readonly int[] Tempers = [1, 2, 5, 30, 30, 200, 200, 200];
@@ -88,7 +89,8 @@ sealed partial class Monkey
         Step();
     }
 
-    void Tap(BaseCar car) => Tap(Camera.Main!.WorldToScreen((play.TapPointOf(car) ?? car.Place).XYZ()), $"the car at {car.Place}");
+    void Tap(BaseCar car) =>
+        Tap(Camera.Main!.WorldToScreen((play.TapPointOf(car) ?? car.Place).XYZ()), $"the car at {car.Place}");
 
     void Tap(Control control) => Tap(control.RectTransform.WorldRect.Center, PathOf(control.Transform));
 

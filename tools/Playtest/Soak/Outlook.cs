@@ -8,7 +8,8 @@ static class Outlook
         /// <summary>A level is in view, and a tap in its middle would reach it.</summary>
         public bool IsBoardOpen => Referee.HasGame && Canvas.Raycast(Screen.Size / 2) is null;
 
-        public List<Control> ReachableControls => [.. Scenes.FindAll<Control>().Where(found => found.IsUsable && play.CanReach(found))];
+        public List<Control> ReachableControls =>
+            [.. Scenes.FindAll<Control>().Where(found => found.IsUsable && play.CanReach(found))];
 
         /// <summary>
         /// An open board offers a move, with the clock and the sound running; whatever covers it offers a button of its own.

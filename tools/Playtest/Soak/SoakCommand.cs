@@ -12,10 +12,10 @@ static class SoakCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var runs = new Option<int>("--runs") { Description = "How many seeds to play, counting up.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
         var hours = new Option<double>("--hours") { Description = "The game time of each run.", DefaultValueFactory = _ => 1 };
 
-        var command = new Command("soak", "A seeded monkey plays the game while a referee checks every frame.") { seed, runs, hours };
+        var command = new Command("soak", "A seeded monkey plays, and a referee checks every frame.") { seed, runs, hours };
         command.SetAction(line => Play(line.GetValue(seed), line.GetValue(runs), line.GetValue(hours)));
         return command;
     }
