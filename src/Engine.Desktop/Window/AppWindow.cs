@@ -30,6 +30,9 @@ sealed class AppWindow : Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         graphics.CreateDevice();
+
+        // Some drivers learn the window's size only as they show a picture. This one goes unseen; the first frame would be cut.
+        GraphicsDevice.Present();
         input = new WindowInput(Window.Handle, run);
     }
 
