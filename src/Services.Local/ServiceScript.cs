@@ -6,7 +6,10 @@ namespace Services.Local;
 /// </summary>
 public sealed class ServiceScript
 {
-    /// <summary>Every request that would need a network fails, whatever else is set here.</summary>
+    /// <summary>
+    /// Every request that would need a network fails, whatever else is set here. Only this makes the services offline: they do
+    /// not care whether the device has a connection.
+    /// </summary>
     public bool IsOffline { get; set; }
 
     public Reply Dependencies { get; set; }

@@ -18,6 +18,9 @@ public sealed class LocalRemoteConfig(ServiceScript script, Courier courier) : I
 
     public IReadOnlyDictionary<string, string> Values => values;
 
+    /// <summary>A file needs none, unless the script has it play a service that is out of reach.</summary>
+    public bool NeedsNetwork => script.IsOffline;
+
     /// <summary>The cache age that the last fetch allowed.</summary>
     public TimeSpan? CacheAge { get; private set; }
 

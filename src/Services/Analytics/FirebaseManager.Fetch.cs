@@ -21,7 +21,7 @@ public sealed partial class FirebaseManager
 
         LogFetchEvent(FirebaseStatus.Checking);
         RemoteStatus = FirebaseStatus.Fetching;
-        if (!IsConnected)
+        if (Clients.RemoteConfig.NeedsNetwork && !IsConnected)
         {
             Log.Error($"{FetchTag} NoInternet");
             Finish(FirebaseStatus.NoInternet);

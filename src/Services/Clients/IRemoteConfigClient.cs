@@ -6,6 +6,9 @@ public interface IRemoteConfigClient
     /// <summary>The defaults, overlaid with the values that were last activated; all as invariant text.</summary>
     IReadOnlyDictionary<string, string> Values { get; }
 
+    /// <summary>Whether a fetch is pointless while the device has no connection.</summary>
+    bool NeedsNetwork { get; }
+
     Task SetDefaults(IReadOnlyDictionary<string, object> defaults);
 
     /// <summary>
