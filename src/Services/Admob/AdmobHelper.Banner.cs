@@ -1,3 +1,5 @@
+using Base;
+
 namespace Services;
 
 public sealed partial class AdmobHelper
@@ -16,7 +18,8 @@ public sealed partial class AdmobHelper
 
     public override void BannerInit()
     {
-        if (AdsManager.IsNotShowAds || !isInit) return;
+        // A build in review keeps no room for a banner, which would lie over the game's buttons.
+        if (AdsManager.IsNotShowAds || DataManager.InReview || !isInit) return;
         Banner.TakeUnitIds(AdsManager.SettingsAds.AdmobIds.bannerIds);
         BannerLoad();
     }
