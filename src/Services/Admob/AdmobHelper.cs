@@ -99,9 +99,15 @@ public sealed partial class AdmobHelper : AdsBase<AdmobHelper>
     public void RewardInterOnShowFailed(object? error) => rewardedInterstitial.OnShowFailed(error as AdError);
 
     /// <summary>The unit id to load: the one given, or the client's own while the settings ask for test ids.</summary>
-    internal static string UnitIdOrTest(AdType format, string? unitId) => AdsManager.SettingsAds.useAdmobTestAdUnitId
-        ? Clients.Ads.TestUnitId(format, AdsSettings.IsApplePlatform)
-        : unitId ?? "";
+    internal static string UnitIdOrTest(AdType format, string? unitId)
+    {
+        if (!AdsManager.SettingsAds.useAdmobTestAdUnitId) return unitId ?? "";
+        var isRectangle = format == AdType.Mrec;
+        var forApple = isRectangle || format.IsRewarded()
+            ? Application.Platform == PlatformKind.IPhone
+            : AdsSettings.IsApplePlatform;
+        return Clients.Ads.TestUnitId(isRectangle ? AdType.Banner : format, forApple);
+    }
 
     internal static string DescribeUnitId(string unitId) =>
         $"{unitId} Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId}";

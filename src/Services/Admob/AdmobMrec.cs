@@ -11,16 +11,16 @@ public class AdmobMrec() : AdmobSlot("ADMOB MREC", AdType.Mrec)
     /// <summary>In the client's units, with Y upwards.</summary>
     public (int X, int Y) adPositionOffset;
 
-    readonly UnitIdRotation rotation = new();
+    readonly UnitIdRotation mrecAdUnitIdList = new();
     IBannerView? ad;
     bool _isReady;
 
-    public bool isCanShowAd => _isReady && ad is not null;
+    public bool isCanShowAd { get => _isReady && ad is not null; private set => _isReady = value; }
 
     public void InitAd(IReadOnlyList<string> list)
     {
         if (AdsManager.IsNotShowAds) return;
-        rotation.Ids = list;
+        mrecAdUnitIdList.Ids = list;
         if (list.Count > 0) adUnitId = adUnitId.Or(list[0]);
     }
 
@@ -53,7 +53,7 @@ public class AdmobMrec() : AdmobSlot("ADMOB MREC", AdType.Mrec)
         }
 
         DestroyAd();
-        this.adUnitId = adUnitId.Or(AdmobHelper.UnitIdOrTest(AdType.Banner, rotation.Take() ?? this.adUnitId));
+        this.adUnitId = adUnitId.Or(AdmobHelper.UnitIdOrTest(AdType.Mrec, mrecAdUnitIdList.Take() ?? this.adUnitId));
         if (!HasUnitId())
         {
             callback?.Invoke(ad, AdEvent.LoadNotAvaiable);
@@ -113,7 +113,7 @@ public class AdmobMrec() : AdmobSlot("ADMOB MREC", AdType.Mrec)
 
     void OnLoaded(float timeOut)
     {
-        (_isReady, status) = (true, AdEvent.LoadAvaiable);
+        (isCanShowAd, status) = (true, AdEvent.LoadAvaiable);
         AdsManager.Log($"{TAG}AdRequest: {status} in {LoadSeconds}/{Seconds(timeOut)}");
         if (AdsManager.IsShowMrecRequest)
         {
@@ -133,19 +133,19 @@ public class AdmobMrec() : AdmobSlot("ADMOB MREC", AdType.Mrec)
         var message = error?.Message ?? "Unknown Error";
         AdsManager.LogError($"{TAG}AdRequest loaded: {message} {adUnitId} in {LoadSeconds}/{Seconds(timeOut)}");
         Discard();
-        rotation.Index++;
+        mrecAdUnitIdList.Index++;
     }
 
     void OnPaid(AdValue value)
     {
         status = AdEvent.ShowSuccess;
         ReportPaid(value);
-        rotation.Index = 0;
+        mrecAdUnitIdList.Index = 0;
     }
 
     void Discard()
     {
         Log.Guard(ad, static view => view?.Destroy());
-        (ad, _isReady) = (null, false);
+        (ad, isCanShowAd) = (null, false);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class AdsManager
 
         var timeOut = GameConfig.timeToWaitOpenAd;
         Log($"{Tag}ShowAdOpen timeToWaitOpenAd: {timeOut.Format()}");
-        if (timeOut > 0)
+        if (IsTimeToShowAdOpen && timeOut > 0)
         {
             var (hadBanner, hadMrec) = (IsShowBannerRequest, IsShowMrecRequest);
             HideMrec();

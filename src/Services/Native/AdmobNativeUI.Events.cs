@@ -68,11 +68,13 @@ public sealed partial class AdmobNativeUI
         SafeArea.ForceRefresh();
     });
 
-    void OnEntitlementChanged(bool isFreeOfAds)
+    void OnRemovedAdsChanged(bool isRemoveAds)
     {
-        if (isFreeOfAds) DestroyAd();
-        containter?.SetActive(!isFreeOfAds);
+        if (isRemoveAds) DestroyAd();
+        containter?.SetActive(!isRemoveAds);
     }
+
+    void OnVIPChanged(bool isVip) => OnRemovedAdsChanged(isVip);
 
     void OnGameStateChanged(GameState current, GameState last, object? data)
     {

@@ -116,8 +116,8 @@ public sealed partial class AdmobNativeUI() : AdmobSlot("ADMOB NATIVE ", AdType.
     {
         TAG = $"ADMOB {type.Upper()} {placementName} {itemName} ";
         adUnitId = adUnitIdList.FirstOrDefault("");
-        UserDataBase.OnRemovedAdsChanged += OnEntitlementChanged;
-        UserDataBase.OnVIPChanged += OnEntitlementChanged;
+        UserDataBase.OnRemovedAdsChanged += OnRemovedAdsChanged;
+        UserDataBase.OnVIPChanged += OnVIPChanged;
         GameStateManager.OnGameStateChanged += OnGameStateChanged;
     }
 
@@ -128,8 +128,8 @@ public sealed partial class AdmobNativeUI() : AdmobSlot("ADMOB NATIVE ", AdType.
 
     protected override void OnDestroy()
     {
-        UserDataBase.OnRemovedAdsChanged -= OnEntitlementChanged;
-        UserDataBase.OnVIPChanged -= OnEntitlementChanged;
+        UserDataBase.OnRemovedAdsChanged -= OnRemovedAdsChanged;
+        UserDataBase.OnVIPChanged -= OnVIPChanged;
         GameStateManager.OnGameStateChanged -= OnGameStateChanged;
         DestroyAd();
     }
