@@ -20,6 +20,18 @@ public class PacingTests
     }
 
     [Fact]
+    public void Putting_the_clocks_forward_does_not_shorten_the_gap()
+    {
+        using var game = Open();
+        game.Device.WallClock = new StoppedClock(hoursAhead: 0);
+        Request(AdType.Inter, force: true);
+        game.CloseAd();
+        game.Device.WallClock = new StoppedClock(hoursAhead: 1);
+        game.RunFor(1);
+        Assert.Equal(["ShowNotTime Inter"], Request(AdType.Inter));
+    }
+
+    [Fact]
     public void Force_lifts_the_level_gate_but_not_the_players_freedom_and_videos_stay_on_offer()
     {
         using var game = Open();
@@ -75,6 +87,21 @@ public class PacingTests
     }
 
     [Fact]
+    public void The_late_failure_of_an_earlier_app_open_load_does_not_end_the_one_on_screen()
+    {
+        using var game = Open(new ServiceScript { Loads = { [AdType.AppOpen] = new Reply(15, Fails: true) } });
+        game.Minimise(0);
+        game.RunFor(10);
+        game.Script.Loads.Clear();
+        game.Minimise(0);
+        game.RunFor(10);
+        Assert.Equal((1, 0), (game.Count("ad_appopen_loadtimeout"), game.Count("ad_appopen_loadnotavaiable")));
+        Assert.Equal(AdType.AppOpen, game.CloseAd());
+        game.RunFor(1);
+        game.AssertPlayable();
+    }
+
+    [Fact]
     public void A_return_during_an_advertisement_brings_no_second_one()
     {
         using var game = Open();
@@ -85,5 +112,13 @@ public class PacingTests
         game.WatchAd();
         game.RunFor(3);
         game.AssertPlayable();
+    }
+
+    sealed class StoppedClock(int hoursAhead) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone =>
+            TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(hoursAhead), null, null);
+
+        public override DateTimeOffset GetUtcNow() => new(2026, 3, 29, 1, 0, 0, TimeSpan.Zero);
     }
 }

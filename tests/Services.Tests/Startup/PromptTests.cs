@@ -51,19 +51,26 @@ public class PromptTests
     {
         using var game = Launch();
         game.PassStartup();
-        Assert.Equal(2, TappedProductAmongThree());
+        Assert.Equal(4, TappedProductAmongSix());
 
         UMP.ResetConsentInformation();
         game.Restart();
         game.RunFor(1);
         game.Tap(Scenes.FindFirst<ConsentForm>()!.NoButton);
         game.PassStartup();
-        Assert.Equal(1, TappedProductAmongThree());
+        Assert.Equal(2, TappedProductAmongSix());
 
-        int TappedProductAmongThree()
+        int TappedProductAmongSix()
         {
-            var shelf = new ProductShelf((LocalConsent)Clients.Consent) { LastTapped = Product.All[1] };
-            return new[] { shelf.Next(), shelf.Next(), shelf.Next() }.Count(product => product == shelf.LastTapped);
+            var tapped = game.Banners.Single().Card;
+            var name = tapped.Title.Value;
+            game.Tap(tapped.Button);
+            return Enumerable.Range(0, 6).Count(_ =>
+            {
+                AdsManager.InitBanner();
+                game.RunFor(0.1);
+                return game.Banners.Single().Card.Title.Value == name;
+            });
         }
     }
 
@@ -75,6 +82,7 @@ public class PromptTests
         using var game = Launch();
         game.PassStartup();
         var (prompt, outcome) = (Scenes.FindFirst<InAppUpdate>()!, (string?)null);
+        prompt.StartRoutine(prompt.CheckForUpdate(isAvaiable: null));
         var showing = prompt.StartRoutine(prompt.DOShow(text => outcome = text, isForced));
         game.RunFor(0.5);
         Assert.Equal(!isForced, prompt.laterButton.IsRunning);

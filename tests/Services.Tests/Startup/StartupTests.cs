@@ -82,6 +82,19 @@ public class StartupTests
         AssertReachesGame(game);
     }
 
+    [Theory]
+    [InlineData(false, 7, "dofetchremotedata_success", "Show Reward")]
+    [InlineData(true, 0, "dofetchremotedata_nointernet", "ShowNotAvailable Reward")]
+    public void A_computer_without_a_network_has_its_configuration_and_its_videos_unless_the_script_is_offline(
+        bool isOffline, int firstLevel, string fetchEvent, string answer)
+    {
+        using var game = Launch(new() { IsOffline = isOffline }, () => WriteRemoteConfig("""{ "adShowFromLevel": 7 }"""));
+        game.Device.Reachability = Reachability.None;
+        game.PassStartup();
+        Assert.Equal((firstLevel, 1), (AdsManager.GameConfig.adShowFromLevel, game.Count(fetchEvent)));
+        Assert.Equal([answer], Request(AdType.Reward));
+    }
+
     [Fact]
     public void Without_consent_nothing_is_loaded()
     {
@@ -116,6 +129,8 @@ public class StartupTests
         game.PassStartup();
         Assert.Equal((0, 0), (game.Count("ad_mrec_loadrequest"), game.Count("ad_appopen_loadrequest")));
         Assert.Equal(["ShowNotTime Inter"], Request(AdType.Inter, force: true));
+        Assert.True(game.CanReach(game.Hud._sortGuestButton));
+        Assert.Empty(game.Banners);
     }
 
     [Fact]
