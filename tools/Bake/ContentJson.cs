@@ -6,12 +6,12 @@ using System.Text.Json.Serialization;
 namespace Bake;
 
 /// <summary>JSON that diffs well: camel-case members, vectors as pairs, four decimals, short values on one line.</summary>
-internal static class ContentJson
+static class ContentJson
 {
-    private const int Decimals = 4;
-    private const int LongestInline = 110;
+    const int Decimals = 4;
+    const int LongestInline = 110;
 
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -25,7 +25,7 @@ internal static class ContentJson
     public static byte[] Encode(object value) =>
         Encoding.UTF8.GetBytes(Format(JsonSerializer.SerializeToNode(value, Options), "") + "\n");
 
-    private static string Format(JsonNode? node, string indent)
+    static string Format(JsonNode? node, string indent)
     {
         var inner = indent + "  ";
         return node switch
@@ -45,7 +45,7 @@ internal static class ContentJson
         }
     }
 
-    private sealed class WrittenAs<T>(Func<T, object> convert) : JsonConverter<T>
+    sealed class WrittenAs<T>(Func<T, object> convert) : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             throw new NotSupportedException("The bake tool only writes content.");

@@ -1,15 +1,15 @@
 namespace Bake;
 
 /// <summary>Where the sources and the content lie, found from the place the tool was built to.</summary>
-internal static class Folders
+static class Folders
 {
-    private static readonly string Repository = FindRepository();
+    static readonly string Repository = FindRepository();
 
     public static string Art => Path.Combine(Repository, "tools", "Bake", "Art");
 
     public static string Content => Path.Combine(Repository, "content");
 
-    private static string FindRepository()
+    static string FindRepository()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

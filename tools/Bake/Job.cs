@@ -1,7 +1,7 @@
 namespace Bake;
 
 /// <summary>A share of the content that can be baked on its own, under the name that the command line takes.</summary>
-internal sealed record Job(string Name, Action<Oven> Run)
+sealed record Job(string Name, Action<Oven> Run)
 {
     public static IReadOnlyList<Job> All { get; } =
     [

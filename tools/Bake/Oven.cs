@@ -3,7 +3,7 @@ using Spectre.Console;
 namespace Bake;
 
 /// <summary>What a job bakes with: work spread over the cores under a progress bar, and the content folder.</summary>
-internal sealed class Oven(string content, string? sheets, ProgressTask bar)
+sealed class Oven(string content, string? sheets, ProgressTask bar)
 {
     /// <summary>Makes something of every item, side by side. The results keep the items' order.</summary>
     public TResult[] Each<TItem, TResult>(IEnumerable<TItem> items, Func<TItem, TResult> make)

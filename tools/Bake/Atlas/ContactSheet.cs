@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Bake.Atlas;
 
 /// <summary>Sheets that show every sprite, named and at full size, on light and on dark ground, for looking at.</summary>
-internal static class ContactSheet
+static class ContactSheet
 {
-    private const int Width = 1500;
-    private const int Height = 1100;
-    private const int Gap = 12;
-    private const int CaptionSize = 11;
-    private const int CaptionHeight = 16;
+    const int Width = 1500;
+    const int Height = 1100;
+    const int Gap = 12;
+    const int CaptionSize = 11;
+    const int CaptionHeight = 16;
 
-    private static readonly (string Name, SKColor Ground, SKColor Text)[] Grounds =
+    static readonly (string Name, SKColor Ground, SKColor Text)[] Grounds =
     [
         ("light", new SKColor(0xFFE4E9F2), new SKColor(0xFF22305C)),
         ("dark", new SKColor(0xFF2A2F3E), new SKColor(0xFFC8D0E4)),
@@ -41,7 +41,7 @@ internal static class ContactSheet
         }
     }
 
-    private static IEnumerable<(int Sheet, Placement Place)> Arrange(IEnumerable<Sprite> sprites, SKFont font)
+    static IEnumerable<(int Sheet, Placement Place)> Arrange(IEnumerable<Sprite> sprites, SKFont font)
     {
         var (sheet, x, y, rowHeight) = (1, Gap, Gap, 0);
         foreach (var sprite in sprites)

@@ -3,17 +3,17 @@ using SkiaSharp;
 namespace Bake.Atlas;
 
 /// <summary>Packs sprites, largest first, each into the highest of the free rectangles that holds it.</summary>
-internal static class Packer
+static class Packer
 {
     /// <summary>A texel of the third mip level. Cells lie on this grid, so no texel down to there mixes two sprites.</summary>
-    private const int Grid = 4;
+    const int Grid = 4;
 
-    private const int PageStep = 16;
-    private const int Unbounded = 1 << 20;
+    const int PageStep = 16;
+    const int Unbounded = 1 << 20;
 
     // A few large sprites fit well only in a lucky order, so the fewer there are, the more shuffled orders are tried.
-    private const int Effort = 2_000_000;
-    private const float Jitter = 0.8f;
+    const int Effort = 2_000_000;
+    const float Jitter = 0.8f;
 
     public static Page Pack(IEnumerable<Sprite> sprites, int width)
     {
@@ -28,7 +28,7 @@ internal static class Packer
         return attempts.MinBy(page => page.Height)!;
     }
 
-    private static Page Place(IEnumerable<Sprite> sprites, int width)
+    static Page Place(IEnumerable<Sprite> sprites, int width)
     {
         List<SKRectI> free = [new(0, 0, width, Unbounded)];
         List<Placement> placements = [];
@@ -51,7 +51,7 @@ internal static class Packer
     }
 
     /// <summary>Replaces each free rectangle that the cell cuts by the largest ones left on its four sides.</summary>
-    private static void Occupy(List<SKRectI> free, SKRectI cell)
+    static void Occupy(List<SKRectI> free, SKRectI cell)
     {
         var pieces = free.Where(cell.IntersectsWith)
             .SelectMany(area => new[]
@@ -69,10 +69,10 @@ internal static class Packer
         }
     }
 
-    private static int Margin(Sprite sprite) => sprite.Extrude ? 2 * Grid : Grid;
+    static int Margin(Sprite sprite) => sprite.Extrude ? 2 * Grid : Grid;
 
-    private static SKSizeI Cell(Sprite sprite) =>
+    static SKSizeI Cell(Sprite sprite) =>
         new(RoundUp(sprite.Picture.Width + 2 * Margin(sprite), Grid), RoundUp(sprite.Picture.Height + 2 * Margin(sprite), Grid));
 
-    private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+    static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 }

@@ -1,10 +1,10 @@
 namespace Bake.Atlas;
 
 /// <summary>Where a sprite's top left corner lies on its page, and how much room is kept around it.</summary>
-internal sealed record Placement(Sprite Sprite, int X, int Y, int Margin);
+sealed record Placement(Sprite Sprite, int X, int Y, int Margin);
 
 /// <summary>Packed sprites, as a texture and as the description that goes with it.</summary>
-internal sealed record Page(int Width, int Height, IReadOnlyList<Placement> Placements)
+sealed record Page(int Width, int Height, IReadOnlyList<Placement> Placements)
 {
     public Picture Draw()
     {
@@ -20,7 +20,7 @@ internal sealed record Page(int Width, int Height, IReadOnlyList<Placement> Plac
 
     public object Describe() => new { Width, Height, Sprites = Placements.ToDictionary(place => place.Sprite.Name, Describe) };
 
-    private static object Describe(Placement place)
+    static object Describe(Placement place)
     {
         var (sprite, picture) = (place.Sprite, place.Sprite.Picture);
         return new
@@ -32,7 +32,7 @@ internal sealed record Page(int Width, int Height, IReadOnlyList<Placement> Plac
         };
     }
 
-    private static Picture Extruded(Picture picture, int margin) =>
+    static Picture Extruded(Picture picture, int margin) =>
         Picture.Generate(picture.Width + 2 * margin, picture.Height + 2 * margin, (x, y) =>
             picture[Math.Clamp(x - margin, 0, picture.Width - 1), Math.Clamp(y - margin, 0, picture.Height - 1)]);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bake.Atlas;
 
 /// <summary>A picture under its resource name, with what the game needs to place it.</summary>
-internal sealed record Sprite(string Name, Picture Picture, float PixelsPerUnit = 1)
+sealed record Sprite(string Name, Picture Picture, float PixelsPerUnit = 1)
 {
     /// <summary>The pivot, in pixels from the picture's top left corner; the centre unless set.</summary>
     public Vector2 Origin { get; init; } = Picture.Size / 2;
@@ -23,7 +23,7 @@ internal sealed record Sprite(string Name, Picture Picture, float PixelsPerUnit 
 }
 
 /// <summary>The widths of a sliced sprite's edges, in pixels.</summary>
-internal readonly record struct Border(int Left, int Bottom, int Right, int Top)
+readonly record struct Border(int Left, int Bottom, int Right, int Top)
 {
     public Border(int all) : this(all, all, all, all)
     {

@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Bake.Imaging;
 
 // The ways to and from Skia, which draws vectors and encodes files.
-internal sealed partial class Picture
+sealed partial class Picture
 {
-    private const int Channels = 4;
+    const int Channels = 4;
 
     /// <summary>A picture of whatever is drawn on a transparent canvas.</summary>
     public static Picture Paint(int width, int height, Action<SKCanvas> draw)
@@ -31,14 +31,14 @@ internal sealed partial class Picture
     /// <summary>A PNG file that holds the premultiplied values: calling them straight stops the encoder dividing.</summary>
     public byte[] ToPremultipliedPng() => Encode(SKAlphaType.Unpremul);
 
-    private byte[] Encode(SKAlphaType declared)
+    byte[] Encode(SKAlphaType declared)
     {
         using var image = ToImage(declared);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    private SKImage ToImage(SKAlphaType declared)
+    SKImage ToImage(SKAlphaType declared)
     {
         var bytes = new byte[_pixels.Length * Channels];
         for (var index = 0; index < _pixels.Length; index++)

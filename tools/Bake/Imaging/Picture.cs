@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Bake.Imaging;
 
 /// <summary>Premultiplied sRGB pixels (red, green, blue, alpha from 0 to 1), counted from the top left.</summary>
-internal sealed partial class Picture(int width, int height)
+sealed partial class Picture(int width, int height)
 {
     /// <summary>The least alpha that survives being stored in a byte.</summary>
-    private const float Visible = 0.5f / byte.MaxValue;
+    const float Visible = 0.5f / byte.MaxValue;
 
-    private readonly Vector4[] _pixels = new Vector4[width * height];
+    readonly Vector4[] _pixels = new Vector4[width * height];
 
     public int Width => width;
 
@@ -75,7 +75,7 @@ internal sealed partial class Picture(int width, int height)
         return Generate(newWidth, newHeight, (x, y) => Mean(y, (float)height / newHeight, height, at => rows[x, at]));
     }
 
-    private static Vector4 Mean(int index, float span, int count, Func<int, Vector4> pixelAt)
+    static Vector4 Mean(int index, float span, int count, Func<int, Vector4> pixelAt)
     {
         var (from, to) = (index * span, (index + 1) * span);
         var sum = Vector4.Zero;

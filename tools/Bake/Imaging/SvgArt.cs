@@ -3,12 +3,12 @@ using Svg.Skia;
 namespace Bake.Imaging;
 
 /// <summary>Turns SVG into pictures. A drawing's size is the width and height of its root element, times the scale.</summary>
-internal static class SvgArt
+static class SvgArt
 {
     /// <summary>Skia's own edges show steps on shallow curves, and seams where two shapes share an edge.</summary>
-    private const int Supersampling = 3;
+    const int Supersampling = 3;
 
-    private static readonly Lock Parser = new();
+    static readonly Lock Parser = new();
 
     /// <summary>The text of <c>Art/{name}.svg</c>.</summary>
     public static string Read(string name) => File.ReadAllText(Path.Combine(Folders.Art, name + ".svg"));

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bake.Imaging;
 
 /// <summary>Open Sans ExtraBold, as outlines, so that no machine's fonts or hinting show in the result.</summary>
-internal static class Typeface
+static class Typeface
 {
     public static SKTypeface Face { get; } =
         SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("typeface.ttf"));

@@ -5,12 +5,12 @@ using static Bake.Models.Shape;
 namespace Bake.Interface;
 
 /// <summary>The game's cars and guests in drawings, rendered for each appearance from the board's models.</summary>
-internal static class Cast
+static class Cast
 {
     /// <summary>Rendered larger than needed, since the drawing resamples it.</summary>
-    private const float Sharpness = 1.5f;
+    const float Sharpness = 1.5f;
 
-    private static readonly Dictionary<string, Func<Model>> Members = new()
+    static readonly Dictionary<string, Func<Model>> Members = new()
     {
         ["car"] = () => Cars.Closed[0],
         ["van"] = () => Cars.Closed[1],
@@ -39,7 +39,7 @@ internal static class Cast
     }
 
     /// <summary>The small car with a wing on its tail and a roundel on its door.</summary>
-    private static Model Racer()
+    static Model Racer()
     {
         var car = Cars.Closed[0];
         var struts = Capsule(new(0.2f, -0.58f, 0.4f), new(0.2f, -0.66f, 0.55f), 0.03f).BothSides();

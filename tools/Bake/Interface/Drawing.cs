@@ -6,15 +6,15 @@ namespace Bake.Interface;
 /// An SVG source of the interface, which may use the paints, the shapes of the kit and a few attributes of our own.
 /// They are listed in <c>docs/art.md</c>.
 /// </summary>
-internal sealed class Drawing
+sealed class Drawing
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private const string Kit = "Interface/Kit";
+    const string Kit = "Interface/Kit";
 
-    private readonly XElement _root;
+    readonly XElement _root;
 
-    private Drawing(string text)
+    Drawing(string text)
     {
         _root = XElement.Parse(text);
         var gradients = string.Concat(Paint.All.Select(paint => paint.Gradient));
@@ -34,14 +34,14 @@ internal sealed class Drawing
         return new Drawing(text).ToSprite(name);
     }
 
-    private static IEnumerable<string> NamesIn(string folder)
+    static IEnumerable<string> NamesIn(string folder)
     {
         var root = Path.Combine(Folders.Art, folder);
         return Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
     }
 
-    private Sprite ToSprite(string name)
+    Sprite ToSprite(string name)
     {
         InlineShapes();
         foreach (var text in All("text")) text.ReplaceWith(Lettering(text));
@@ -63,7 +63,7 @@ internal sealed class Drawing
     }
 
     /// <summary>Replaces each use of a shape by a copy, which the outline of a group around it can then follow.</summary>
-    private void InlineShapes()
+    void InlineShapes()
     {
         var shapes = _root.Elements(Svg + "defs").Elements(Svg + "g").ToDictionary(shape => $"#{shape.Attribute("id")?.Value}");
         foreach (var shape in shapes.Values) shape.Remove();
@@ -79,7 +79,7 @@ internal sealed class Drawing
     }
 
     /// <summary>Two shapes of one size that share a filter would both be drawn in the colours of the first.</summary>
-    private void SeparateFilters()
+    void SeparateFilters()
     {
         var filters = All("filter").ToDictionary(filter => $"url(#{filter.Attribute("id")?.Value})");
         foreach (var (index, reference) in _root.Descendants().Attributes("filter").ToArray().Index())
@@ -92,15 +92,15 @@ internal sealed class Drawing
     }
 
     /// <summary>A text as the outline of the game's typeface, centred on its x.</summary>
-    private static XElement Lettering(XElement text)
+    static XElement Lettering(XElement text)
     {
         using var path = Typeface.Outline(text.Value, (float)text.Attribute("font-size")!);
         path.Offset(((float?)text.Attribute("x") ?? 0) - path.Bounds.MidX, (float?)text.Attribute("y") ?? 0);
         return new XElement(Svg + "path", Except(text, "x", "y", "font-size"), new XAttribute("d", path.ToSvgPathData()));
     }
 
-    private static IEnumerable<XAttribute> Except(XElement element, params string[] names) =>
+    static IEnumerable<XAttribute> Except(XElement element, params string[] names) =>
         element.Attributes().Where(attribute => !names.Contains(attribute.Name.LocalName));
 
-    private XElement[] All(string tag) => [.. _root.Descendants(Svg + tag)];
+    XElement[] All(string tag) => [.. _root.Descendants(Svg + tag)];
 }

@@ -1,10 +1,10 @@
 namespace Bake.Interface;
 
 /// <summary>What the game needs to set text, in ems. A kerning row is two character codes and their adjustment.</summary>
-internal sealed record FontMetrics(float CapHeight, float LineHeight, Dictionary<int, float> Advances, float[][] Kerning)
+sealed record FontMetrics(float CapHeight, float LineHeight, Dictionary<int, float> Advances, float[][] Kerning)
 {
     /// <summary>Closer than the typeface's own, which is meant for running text.</summary>
-    private const float LineEms = 1.22f;
+    const float LineEms = 1.22f;
 
     public static FontMetrics Measure()
     {

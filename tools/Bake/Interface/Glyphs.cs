@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Bake.Interface;
 
 /// <summary>The characters of the game's font, each as a fill and as the fattened shape that outlines it.</summary>
-internal static class Glyphs
+static class Glyphs
 {
-    private const float CommonPixelsPerEm = 88;
-    private const float RarePixelsPerEm = 48;
-    private const float OutlineEms = 0.1f;
-    private const int Supersampling = 4;
+    const float CommonPixelsPerEm = 88;
+    const float RarePixelsPerEm = 48;
+    const float OutlineEms = 0.1f;
+    const int Supersampling = 4;
 
     public static string Ascii { get; } = Range(' ', '~');
 
@@ -18,7 +18,7 @@ internal static class Glyphs
 
     public static Sprite[] Draw(char character) => [Layer(character, "fill", 0), Layer(character, "outline", OutlineEms)];
 
-    private static Sprite Layer(char character, string layer, float fattening)
+    static Sprite Layer(char character, string layer, float fattening)
     {
         var em = char.IsAscii(character) || character == '×' ? CommonPixelsPerEm : RarePixelsPerEm;
         using var path = Typeface.Outline(character.ToString(), em);
@@ -42,7 +42,7 @@ internal static class Glyphs
     }
 
     /// <summary>The outline nearly closes the holes of 6, 8 and D, and what is left of them would show as specks.</summary>
-    private static void FillCounters(SKCanvas canvas, SKPath glyph, SKPaint fill)
+    static void FillCounters(SKCanvas canvas, SKPath glyph, SKPaint fill)
     {
         foreach (var contour in glyph.ToSvgPathData().Split('M', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -51,6 +51,6 @@ internal static class Glyphs
         }
     }
 
-    private static string Range(char first, char last) =>
+    static string Range(char first, char last) =>
         string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 }

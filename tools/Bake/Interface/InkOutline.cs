@@ -4,12 +4,12 @@ using System.Xml.Linq;
 namespace Bake.Interface;
 
 /// <summary>Puts the house outline behind an element marked <c>data-ink="width"</c>: round-joined, and heavier below.</summary>
-internal static partial class InkOutline
+static partial class InkOutline
 {
     /// <summary>How much further the outline reaches below a shape, as a share of its width.</summary>
-    private const float Drop = 0.55f;
+    const float Drop = 0.55f;
 
-    private const float Thinning = 0.7f;
+    const float Thinning = 0.7f;
 
     public static void Apply(XElement element)
     {
@@ -28,18 +28,18 @@ internal static partial class InkOutline
         element.AddBeforeSelf(Group(dropped, silhouette));
     }
 
-    private static float Enlargement(XElement element) => element.AncestorsAndSelf().Attributes("transform")
+    static float Enlargement(XElement element) => element.AncestorsAndSelf().Attributes("transform")
         .SelectMany(transform => Scale().Matches(transform.Value))
         .Aggregate(1f, (product, scale) => product * float.Parse(scale.Groups[1].Value, null));
 
     [GeneratedRegex(@"scale\(-?([\d.]+)")]
-    private static partial Regex Scale();
+    static partial Regex Scale();
 
     /// <summary>Glints, shading and the outlines of inner pieces do not add to the silhouette.</summary>
-    private static bool IsSurfaceDetail(XElement element) =>
+    static bool IsSurfaceDetail(XElement element) =>
         element.Attribute("opacity") is not null || element.Attribute("data-outline") is not null;
 
-    private static void Fatten(XElement element, string color, float width, float ownStroke)
+    static void Fatten(XElement element, string color, float width, float ownStroke)
     {
         ownStroke = (float?)element.Attribute("stroke-width") ?? ownStroke;
         if (element.Attribute("fill") is { Value: not "none" }) element.SetAttributeValue("fill", color);
@@ -49,7 +49,7 @@ internal static partial class InkOutline
         foreach (var child in element.Elements()) Fatten(child, color, width, ownStroke);
     }
 
-    private static XElement Group(params XElement[] layers) =>
+    static XElement Group(params XElement[] layers) =>
         new(Drawing.Svg + "g", new XAttribute("data-outline", true), new XAttribute("stroke-linejoin", "round"),
             new XAttribute("stroke-linecap", "round"), layers);
 }

@@ -1,16 +1,16 @@
 namespace Bake.Interface;
 
 /// <summary>The page that the whole game screen is drawn from: panels, buttons, icons and glyphs.</summary>
-internal static class InterfacePage
+static class InterfacePage
 {
-    private const int MaxHeight = 1280;
-    private const int WhiteSide = 16;
+    const int MaxHeight = 1280;
+    const int WhiteSide = 16;
 
     /// <summary>The car colours of the race's entrants, the player first.</summary>
-    private static readonly int[] RacerColours = [0, 5, 3, 2, 7];
+    static readonly int[] RacerColours = [0, 5, 3, 2, 7];
 
     /// <summary>Drawings that come in several paints: the source, the sprite's name before the paint's, and the paints.</summary>
-    private static readonly (string Source, string Prefix, IEnumerable<Paint> Paints)[] Families =
+    static readonly (string Source, string Prefix, IEnumerable<Paint> Paints)[] Families =
     [
         ("button", "ui/button_", Paint.All),
         ("ribbon", "ui/ribbon_", [Paint.Named("gold"), Paint.Named("red"), Paint.Named("purple")]),

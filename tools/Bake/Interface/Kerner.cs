@@ -1,19 +1,19 @@
 namespace Bake.Interface;
 
 /// <summary>The typeface has no kerning table, so pairs that stand further apart than two stems are found by measuring.</summary>
-internal static class Kerner
+static class Kerner
 {
     /// <summary>The size the letters are measured at; the lengths below are in its units.</summary>
-    private const int Em = 200;
+    const int Em = 200;
 
-    private const int Ascent = 160;
-    private const int Descent = 50;
-    private const float StemGap = 27;
-    private const float LeastPull = 4;
-    private const float MostPull = 18;
+    const int Ascent = 160;
+    const int Descent = 50;
+    const float StemGap = 27;
+    const float LeastPull = 4;
+    const float MostPull = 18;
 
     /// <summary>The share of the excess that is closed. Closing it all would tuck letters under each other.</summary>
-    private const float Share = 0.6f;
+    const float Share = 0.6f;
 
     public static IEnumerable<float[]> Pairs()
     {
@@ -28,10 +28,10 @@ internal static class Kerner
             select new[] { left.Key, right.Key, -pull / Em };
     }
 
-    private static float Gap(Row[] left, Row[] right) =>
+    static float Gap(Row[] left, Row[] right) =>
         left.Min(first => right.Min(second => new Vector2(first.After + second.Before, first.Y - second.Y).Length()));
 
-    private static Row[] Profile(char character)
+    static Row[] Profile(char character)
     {
         using var font = Typeface.Font(Em);
         using var path = Typeface.Outline($"{character}", Em);
@@ -47,5 +47,5 @@ internal static class Kerner
     }
 
     /// <summary>The empty room on either side of a letter at one height.</summary>
-    private readonly record struct Row(float Y, float Before, float After);
+    readonly record struct Row(float Y, float Before, float After);
 }

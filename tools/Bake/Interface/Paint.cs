@@ -1,7 +1,7 @@
 namespace Bake.Interface;
 
 /// <summary>One of the interface's colours, in the four shades that make a surface look moulded.</summary>
-internal sealed record Paint(string Name, string Light, string Face, string Deep, string Lip)
+sealed record Paint(string Name, string Light, string Face, string Deep, string Lip)
 {
     public const string Ink = "#22305C";
 

@@ -1,9 +1,9 @@
 namespace Bake.Interface;
 
 /// <summary>The large pictures of popups, loading screens and advertisements, and the window's icon.</summary>
-internal static class PicturesPage
+static class PicturesPage
 {
-    private const int MaxHeight = 1024;
+    const int MaxHeight = 1024;
 
     public static void Bake(Oven oven)
     {

@@ -1,16 +1,16 @@
 namespace Bake.Models;
 
 /// <summary>The page of everything that is rendered from models, and the geometry measured from the same models.</summary>
-internal static class BoardPage
+static class BoardPage
 {
     /// <summary>Pixels per world unit. A screen 1080 pixels wide shows 74.</summary>
-    private const float Density = 83;
+    const float Density = 83;
 
     /// <summary>What the other pages leave of 64 MB of texture memory.</summary>
-    private const int MaxHeight = 2656;
+    const int MaxHeight = 2656;
 
     /// <summary>A guest's animations, each with the world scale of the object that plays it.</summary>
-    private static readonly (string Name, int Frames, float Heading, Func<float, Model> Pose, float Scale)[] Animations =
+    static readonly (string Name, int Frames, float Heading, Func<float, Model> Pose, float Scale)[] Animations =
     [
         ("idle", 10, 162, Guests.Idle, 1),
         ("run_front", 6, 180, Guests.Run, 1),
@@ -31,7 +31,7 @@ internal static class BoardPage
         oven.WriteJson("geometry/garages.json", new { Garages = garages });
     }
 
-    private static IEnumerable<Sprite> CarSprites(Rendering[] closed, int size) =>
+    static IEnumerable<Sprite> CarSprites(Rendering[] closed, int size) =>
     [
         .. closed.SelectMany((view, direction) => InColours(view, colour => $"car/{colour}/{size}/{direction}", Vehicle.Scale)),
         .. closed.Select((view, direction) =>
@@ -39,14 +39,14 @@ internal static class BoardPage
         .. InColours(Render(OpenCar.Sizes[size].Model, Directions.Up), colour => $"car/{colour}/{size}/open", Vehicle.Scale),
     ];
 
-    private static IEnumerable<Sprite> SignSprites() => Directions.All.SelectMany(direction => new[]
+    static IEnumerable<Sprite> SignSprites() => Directions.All.SelectMany(direction => new[]
     {
         Render(RoofSigns.Arrow, direction).ToSprite($"Data/Sprites/Arrows/{direction}", Tint.Plain, Vehicle.Scale),
         Render(RoofSigns.Question(direction), Directions.Up)
             .ToSprite($"Data/Sprites/Questions/{direction}", Tint.Plain, Vehicle.Scale),
     });
 
-    private static IEnumerable<Sprite> GuestSprites(Oven oven) =>
+    static IEnumerable<Sprite> GuestSprites(Oven oven) =>
         from animation in Animations
         from frame in oven.Each(Enumerable.Range(0, animation.Frames), frame => InColours(
             animation.Pose((float)frame / animation.Frames).Render(animation.Heading, Density),
@@ -55,15 +55,15 @@ internal static class BoardPage
         from sprite in frame
         select sprite;
 
-    private static IEnumerable<Sprite> GarageSprites(Oven oven) =>
+    static IEnumerable<Sprite> GarageSprites(Oven oven) =>
     [
         .. oven.Each(Garages.Facings, direction => Render(Garages.Building, direction))
             .Select((view, template) => view.ToSprite($"garage/{template}", Tint.Plain)),
         .. InColours(Render(Garages.Label, Directions.Up), colour => $"garage/label/{colour}", scale: 1),
     ];
 
-    private static Rendering Render(Model model, int direction) => model.Render(Directions.Heading(direction), Density);
+    static Rendering Render(Model model, int direction) => model.Render(Directions.Heading(direction), Density);
 
-    private static IEnumerable<Sprite> InColours(Rendering view, Func<int, string> name, float scale) =>
+    static IEnumerable<Sprite> InColours(Rendering view, Func<int, string> name, float scale) =>
         Tint.All.Select((tint, colour) => view.ToSprite(name(colour), tint, scale));
 }

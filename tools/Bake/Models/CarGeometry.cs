@@ -1,12 +1,12 @@
 namespace Bake.Models;
 
 /// <summary>One size's entry in <c>cars.json</c>, in the car's local units.</summary>
-internal sealed record CarGeometry(Vector2[][] Bodies, Vector2[][] Touches, Vector2[] Arrows, Vector2[] Seats)
+sealed record CarGeometry(Vector2[][] Bodies, Vector2[][] Touches, Vector2[] Arrows, Vector2[] Seats)
 {
-    private const int TouchCorners = 12;
+    const int TouchCorners = 12;
 
-    /// <summary>Not the page's density: levels are laid out against the outlines, which must not move when that changes.</summary>
-    private const float Density = 88;
+    /// <summary>Levels are laid out against the outlines, so these do not follow the density of the page.</summary>
+    const float Density = 88;
 
     public static CarGeometry Measure(int size)
     {
@@ -20,12 +20,12 @@ internal sealed record CarGeometry(Vector2[][] Bodies, Vector2[][] Touches, Vect
     }
 
     /// <summary>Outlines for all directions, mirrored wherever the art is.</summary>
-    private static Vector2[][] Unfold(Func<int, Vector2[]> outline) =>
+    static Vector2[][] Unfold(Func<int, Vector2[]> outline) =>
     [
         .. from direction in Directions.All
            let flip = new Vector2(Directions.IsMirrored(direction) ? -1 : 1, 1)
            select outline(Directions.Fold(direction)).Select(point => Local(point * flip)).ToArray(),
     ];
 
-    private static Vector2 Local(Vector2 world) => world / Vehicle.Scale;
+    static Vector2 Local(Vector2 world) => world / Vehicle.Scale;
 }

@@ -5,14 +5,14 @@ using static Bake.Models.Vehicle;
 namespace Bake.Models;
 
 /// <summary>The vehicles as they stand on the board: a bubble car, a camper van and a town bus.</summary>
-internal static class Cars
+static class Cars
 {
-    private const float BodyWidth = Width - 2 * Inset;
+    const float BodyWidth = Width - 2 * Inset;
 
     /// <summary>The models by size.</summary>
     public static readonly IReadOnlyList<Model> Closed = [BubbleCar(), CamperVan(), TownBus()];
 
-    private static Model BubbleCar()
+    static Model BubbleCar()
     {
         var body = Slab(BodyWidth, Car.BodyLength, 0.33f, Car.Corner, round: 0.15f).At(0, 0, 0.265f);
         var cabin = Slab(0.8f, 0.98f, 0.7f, corner: 0.3f, round: 0.15f).Taper(0.18f, 0.45f, 0.25f).At(0, -0.1f, 0.37f);
@@ -24,7 +24,7 @@ internal static class Cars
                 .Glazed(screens.Join(windows), top: 0.655f));
     }
 
-    private static Model CamperVan()
+    static Model CamperVan()
     {
         var body = Slab(BodyWidth, Van.BodyLength, 0.36f, Van.Corner, round: 0.12f).At(0, 0, 0.28f);
         var cabin = Slab(0.83f, 1.5f, 0.62f, corner: 0.17f, round: 0.1f).Taper(0.12f, 0.45f, 0.1f).At(0, -0.125f, 0.45f);
@@ -42,7 +42,7 @@ internal static class Cars
             Mirrors(0.5f, 0.52f));
     }
 
-    private static Model TownBus()
+    static Model TownBus()
     {
         var body = Slab(BodyWidth + 0.03f, Bus.BodyLength, 0.7f, Bus.Corner, round: 0.1f).At(0, 0, 0.05f)
             .Taper(0.08f, 0.18f, 0.06f).At(0, 0, 0.4f);
@@ -60,17 +60,17 @@ internal static class Cars
             Mirrors(1.04f, 0.58f));
     }
 
-    private static Shape OnWheels(Vehicle vehicle, Shape body) =>
+    static Shape OnWheels(Vehicle vehicle, Shape body) =>
         body.Join(vehicle.Mudguards(Width), blend: 0.04f).Cut(vehicle.WheelArches(Width), blend: 0.015f);
 
     /// <summary>A grille that makes a face with the headlamps.</summary>
-    private static Shape Smile(Vehicle vehicle, float z) =>
+    static Shape Smile(Vehicle vehicle, float z) =>
         Egg(0.13f, 0.3f, 0.075f).Cut(Box(1, 1, 0.2f).At(0, 0, 0.11f), blend: 0.03f).At(0, vehicle.BodyLength / 2, z);
 
-    private static Piece Mirrors(float y, float z) =>
+    static Piece Mirrors(float y, float z) =>
         new(Egg(0.06f, 0.035f, 0.045f).At(Width / 2 - 0.04f, y, z).BothSides(), Paint);
 
     /// <summary>Paints windows, with the sky reflected below their <paramref name="top"/> edge.</summary>
-    private static Piece Glazed(this Piece piece, Shape windows, float top) =>
+    static Piece Glazed(this Piece piece, Shape windows, float top) =>
         piece.With(Glass, windows).With(Reflection, windows.Grow(-0.018f).Within(Box(4, 4, 0.2f).At(0, 0, top)));
 }

@@ -1,11 +1,11 @@
 namespace Bake.Models;
 
 /// <summary>The game's eight directions, anticlockwise from up. Cars are drawn in five and mirrored for the rest.</summary>
-internal static class Directions
+static class Directions
 {
     public const int Up = 0;
     public const int Down = 4;
-    private const int Count = 8;
+    const int Count = 8;
 
     public static IEnumerable<int> All => Enumerable.Range(0, Count);
 

@@ -1,12 +1,12 @@
 namespace Bake.Models;
 
 /// <summary>One template's entry in <c>garages.json</c>, in world units.</summary>
-internal sealed record GarageGeometry(
+sealed record GarageGeometry(
     int Direction, Vector2[] Body, Vector2 Spawn, Vector2[] Probes, Vector2[] Entrances, Vector2 Label)
 {
     // The probes start between the door and a released car, so they miss the garage and find the car.
-    private const float ProbeGap = 0.06f;
-    private const float CarGap = 0.18f;
+    const float ProbeGap = 0.06f;
+    const float CarGap = 0.18f;
 
     public static GarageGeometry Measure(int direction)
     {

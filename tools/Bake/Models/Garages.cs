@@ -4,7 +4,7 @@ using static Bake.Models.Shape;
 namespace Bake.Models;
 
 /// <summary>The garage and its label. Its colours are none of the cars', so it never reads as one of them.</summary>
-internal static class Garages
+static class Garages
 {
     public const float Width = 1.4f;
     public const float Length = 1.7f;
@@ -15,10 +15,10 @@ internal static class Garages
     /// <summary>The place on the roof that is kept free for the label.</summary>
     public static readonly Vector3 LabelPlace = new(0, -0.4f, 0.9f);
 
-    private static readonly Material Slate = Of(0x5F7DC2) with { Gloss = 0.5f };
-    private static readonly Material Canvas = Of(0xFFC233) with { Glow = 0.3f };
-    private static readonly Material Plaster = Of(0xFFEBC4) with { Glow = 0.85f };
-    private static readonly Material Brick = Of(0xE0A878) with { Glow = 0.7f };
+    static readonly Material Slate = Of(0x5F7DC2) with { Gloss = 0.5f };
+    static readonly Material Canvas = Of(0xFFC233) with { Glow = 0.3f };
+    static readonly Material Plaster = Of(0xFFEBC4) with { Glow = 0.85f };
+    static readonly Material Brick = Of(0xE0A878) with { Glow = 0.7f };
 
     public static readonly Model Building = Build();
 
@@ -30,7 +30,7 @@ internal static class Garages
         Pitch = 90,
     };
 
-    private static Model Build()
+    static Model Build()
     {
         var doorway = Box(0.98f, 1.2f, 1.12f, round: 0.16f).At(0, 0.75f, 0);
         var walls = Slab(Width - 0.08f, Length - 0.08f, 0.9f, corner: 0.14f, round: 0.02f).At(0, 0, 0.45f)
@@ -60,9 +60,9 @@ internal static class Garages
     }
 
     /// <summary>A curved roof with soft edges: a slice from the top of a barrel.</summary>
-    private static Shape Vault(float width, float length, float top) => Barrel(top)
+    static Shape Vault(float width, float length, float top) => Barrel(top)
         .Within(Slab(width, length, 1, corner: 0.12f, round: 0).At(0, 0, 0.95f), blend: 0.1f)
         .Cut(Barrel(top - 0.15f), blend: 0.04f);
 
-    private static Shape Barrel(float top) => Wheel(1.15f, 2).Turn(Vector3.UnitZ, 90).At(0, 0, top - 1.15f);
+    static Shape Barrel(float top) => Wheel(1.15f, 2).Turn(Vector3.UnitZ, 90).At(0, 0, top - 1.15f);
 }

@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Bake.Models;
 
 /// <summary>The geometry drawn over the sprites, placed as the game places them, to show that the two agree.</summary>
-internal sealed class GeometrySheet(SKCanvas canvas, Dictionary<string, Sprite> sprites)
+sealed class GeometrySheet(SKCanvas canvas, Dictionary<string, Sprite> sprites)
 {
-    private const float PixelsPerUnit = 80;
-    private const float CarCell = 2.9f;
-    private const float GarageCell = 6.5f;
-    private const int GaragesAcross = 4;
-    private const float GaragesTop = 3.2f * CarCell;
-    private const int CarColour = 3;
+    const float PixelsPerUnit = 80;
+    const float CarCell = 2.9f;
+    const float GarageCell = 6.5f;
+    const int GaragesAcross = 4;
+    const float GaragesTop = 3.2f * CarCell;
+    const int CarColour = 3;
 
-    private static readonly SKColor Ground = new(0xFFD8DFEC);
+    static readonly SKColor Ground = new(0xFFD8DFEC);
 
     public static Picture Draw(IEnumerable<Sprite> sprites, CarGeometry[] cars, GarageGeometry[] garages) =>
         Picture.Paint((int)(9 * CarCell * PixelsPerUnit), (int)((GaragesTop + 2 * GarageCell) * PixelsPerUnit), canvas =>
@@ -23,7 +23,7 @@ internal sealed class GeometrySheet(SKCanvas canvas, Dictionary<string, Sprite> 
             foreach (var (template, garage) in garages.Index()) sheet.DrawGarage(template, garage, cars[^1]);
         });
 
-    private void DrawCars(int size, CarGeometry car)
+    void DrawCars(int size, CarGeometry car)
     {
         foreach (var direction in Directions.All)
         {
@@ -39,7 +39,7 @@ internal sealed class GeometrySheet(SKCanvas canvas, Dictionary<string, Sprite> 
         Mark(car.Seats, SKColors.Red);
     }
 
-    private void DrawGarage(int template, GarageGeometry garage, CarGeometry bus)
+    void DrawGarage(int template, GarageGeometry garage, CarGeometry bus)
     {
         var cell = new Vector2(template % GaragesAcross + 0.5f, template / GaragesAcross + 0.6f);
         MoveTo(cell * GarageCell + new Vector2(0, GaragesTop), scale: 1);
@@ -52,10 +52,10 @@ internal sealed class GeometrySheet(SKCanvas canvas, Dictionary<string, Sprite> 
     }
 
     /// <summary>Enters the space of an object, y up, that stands at a place counted in world units from the top left.</summary>
-    private void MoveTo(Vector2 place, float scale) => canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+    void MoveTo(Vector2 place, float scale) => canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
         PixelsPerUnit * scale, -PixelsPerUnit * scale, place.X * PixelsPerUnit, place.Y * PixelsPerUnit));
 
-    private void Show(string name, Vector2 at, bool mirrored = false)
+    void Show(string name, Vector2 at, bool mirrored = false)
     {
         var sprite = sprites[name];
         using var image = sprite.Picture.ToImage();
@@ -65,11 +65,11 @@ internal sealed class GeometrySheet(SKCanvas canvas, Dictionary<string, Sprite> 
         canvas.DrawImage(image, -sprite.Origin.X, -sprite.Origin.Y, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
-    private void Trace(Vector2[] outline, SKColor colour) => Plot(SKPointMode.Polygon, [.. outline, outline[0]], colour, 1.5f);
+    void Trace(Vector2[] outline, SKColor colour) => Plot(SKPointMode.Polygon, [.. outline, outline[0]], colour, 1.5f);
 
-    private void Mark(Vector2[] points, SKColor colour) => Plot(SKPointMode.Points, points, colour, 7);
+    void Mark(Vector2[] points, SKColor colour) => Plot(SKPointMode.Points, points, colour, 7);
 
-    private void Plot(SKPointMode mode, Vector2[] points, SKColor colour, float pixels)
+    void Plot(SKPointMode mode, Vector2[] points, SKColor colour, float pixels)
     {
         using var pen = new SKPaint { Color = colour, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         pen.StrokeWidth = pixels / canvas.TotalMatrix.ScaleX;

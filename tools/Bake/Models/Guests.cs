@@ -4,17 +4,17 @@ using static Bake.Models.Shape;
 namespace Bake.Models;
 
 /// <summary>The guest: a small, big-headed figure in a hooded suit, whose pale face stands out on every colour.</summary>
-internal static class Guests
+static class Guests
 {
     /// <summary>The scale of a seated guest's scene object inside its car.</summary>
     public const float SeatedScale = 1.2f;
 
     // Lower than the board's camera, which would see little but the top of the hood.
-    private const float Pitch = 24;
+    const float Pitch = 24;
 
-    private static readonly Material Suit = Paint with { Gloss = 0.35f, Glow = 0.2f, Tone = 0.06f };
-    private static readonly Material Skin = Of(0xFFEAD4) with { Glow = 0.8f, Gloss = 0 };
-    private static readonly Material Blush = Of(0xFFB0A0) with { Glow = 0.8f, Gloss = 0 };
+    static readonly Material Suit = Paint with { Gloss = 0.35f, Glow = 0.2f, Tone = 0.06f };
+    static readonly Material Skin = Of(0xFFEAD4) with { Glow = 0.8f, Gloss = 0 };
+    static readonly Material Blush = Of(0xFFB0A0) with { Glow = 0.8f, Gloss = 0 };
 
     /// <summary>Standing and breathing. <paramref name="phase"/> runs once round the loop from 0 to 1.</summary>
     public static Model Idle(float phase)
@@ -48,7 +48,7 @@ internal static class Guests
 
     /// <param name="stride">How far the right foot is ahead, from -1 to 1.</param>
     /// <param name="pace">How fast it swings forward. Whichever foot does so is off the ground.</param>
-    private static Model Figure(float lift, float lean, float stride, float pace, float armSpread, float armLift = 0)
+    static Model Figure(float lift, float lean, float stride, float pace, float armSpread, float armLift = 0)
     {
         Shape Arm(float side) => Capsule(
             new(side * 0.13f, 0, 0.41f),
@@ -78,7 +78,7 @@ internal static class Guests
     }
 
     /// <summary>The hood and face around the origin, tipped back to look at the camera.</summary>
-    private static Piece Head(float size)
+    static Piece Head(float size)
     {
         // Features are painted through the front half of the head.
         Shape Spot(float x, float z, float radiusX, float radiusZ) =>

@@ -4,25 +4,25 @@ using static Bake.Models.Shape;
 namespace Bake.Models;
 
 /// <summary>A vehicle as it waits in the parking row: larger, heading up and without its roof.</summary>
-internal sealed class OpenCar
+sealed class OpenCar
 {
-    private const float Width = 1.34f;
-    private const float Enlargement = 1.24f;
-    private const float LongestThatFits = 2.88f;
-    private const float RowPitch = 0.47f;
-    private const float SeatX = 0.235f;
-    private const float Rim = 0.42f;
-    private const float Cushion = 0.34f;
+    const float Width = 1.34f;
+    const float Enlargement = 1.24f;
+    const float LongestThatFits = 2.88f;
+    const float RowPitch = 0.47f;
+    const float SeatX = 0.235f;
+    const float Rim = 0.42f;
+    const float Cushion = 0.34f;
 
     // Height adds to the top of the picture alone; this much further back, the whole car is centred in its space.
-    private const float Setback = 0.1f;
+    const float Setback = 0.1f;
 
     // With the cream rim, it sets guests off from a car of their own colour.
-    private static readonly Material Carpet = Of(0x8E9BC2) with { Glow = 0.5f };
+    static readonly Material Carpet = Of(0x8E9BC2) with { Glow = 0.5f };
 
     public static readonly IReadOnlyList<OpenCar> Sizes = [.. Vehicle.Sizes.Select(vehicle => new OpenCar(vehicle))];
 
-    private OpenCar(Vehicle closed)
+    OpenCar(Vehicle closed)
     {
         var length = MathF.Min(closed.Length * Enlargement, LongestThatFits);
         var vehicle = closed with

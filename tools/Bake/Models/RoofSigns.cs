@@ -3,10 +3,10 @@ using static Bake.Models.Shape;
 namespace Bake.Models;
 
 /// <summary>What lies on a car's roof: its arrow, or the question mark of a hidden car.</summary>
-internal static class RoofSigns
+static class RoofSigns
 {
-    private const float Outline = 0.038f;
-    private static readonly Material Enamel = Material.White with { Glow = 0.8f, Gloss = 0 };
+    const float Outline = 0.038f;
+    static readonly Material Enamel = Material.White with { Glow = 0.8f, Gloss = 0 };
 
     public static readonly Model Arrow = new(new Piece(ArrowPlate(height: 0.04f), Enamel)) { Outline = Outline };
 

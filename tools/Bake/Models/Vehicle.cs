@@ -9,7 +9,7 @@ namespace Bake.Models;
 /// <param name="Axles">Where its wheels are along its length.</param>
 /// <param name="Roof">The middle of its roof, where the arrow sits.</param>
 /// <param name="SeatRows">Rows of two seats.</param>
-internal sealed record Vehicle(float Length, float Corner, float[] Axles, Vector3 Roof, int SeatRows)
+sealed record Vehicle(float Length, float Corner, float[] Axles, Vector3 Roof, int SeatRows)
 {
     /// <summary>The width of every footprint on the board.</summary>
     public const float Width = 0.92f;
@@ -63,5 +63,5 @@ internal sealed record Vehicle(float Length, float Corner, float[] Axles, Vector
     public Shape WheelArches(float width) =>
         Axles.Select(y => WheelsAt(width, y, Wheel(WheelRadius + 0.015f, 0.3f))).Aggregate((a, b) => a.Join(b));
 
-    private static Shape WheelsAt(float width, float y, Shape wheel) => wheel.At(width / 2 - 0.085f, y, WheelRadius).BothSides();
+    static Shape WheelsAt(float width, float y, Shape wheel) => wheel.At(width / 2 - 0.085f, y, WheelRadius).BothSides();
 }

@@ -1,7 +1,7 @@
 namespace Bake.Sound;
 
 /// <summary>The instruments that the effects and the music share, which makes them sound like one toy box.</summary>
-internal static class Band
+static class Band
 {
     public static readonly Instrument Marimba = new((1, 1, 0.26), (2, 0.06, 0.12), (4, 0.26, 0.05), (9.9, 0.05, 0.014));
 

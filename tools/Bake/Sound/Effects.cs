@@ -3,7 +3,7 @@ using static Bake.Sound.Band;
 namespace Bake.Sound;
 
 /// <summary>The short sounds. All are in C major, like the music, so any of them may fall on any beat.</summary>
-internal static class Effects
+static class Effects
 {
     public static Track Click() => new Track(0.12)
         .Play(Bubble with { Slide = (5, 0.006) }, "C5", 0.05)

@@ -1,10 +1,10 @@
 namespace Bake.Sound;
 
 /// <summary>A second-order filter, fed one sample at a time.</summary>
-internal sealed class Filter(double b0, double b1, double b2, double a1, double a2)
+sealed class Filter(double b0, double b1, double b2, double a1, double a2)
 {
-    private double _first;
-    private double _second;
+    double _first;
+    double _second;
 
     public static Filter HighPass(double hertz, double q = 0.707) =>
         Design(hertz, q, (cos, _) => ((1 + cos) / 2, -1 - cos, (1 + cos) / 2));
@@ -19,7 +19,7 @@ internal sealed class Filter(double b0, double b1, double b2, double a1, double 
         return output;
     }
 
-    private static Filter Design(double hertz, double q, Func<double, double, (double, double, double)> zeros)
+    static Filter Design(double hertz, double q, Func<double, double, (double, double, double)> zeros)
     {
         var (sin, cos) = Math.SinCos(Math.Tau * hertz / Track.Rate);
         var alpha = sin / (2 * q);

@@ -1,11 +1,11 @@
 namespace Bake.Sound;
 
 /// <summary>A voice made of sine waves, each with its own multiple of the pitch, strength and time to fall to 1/e.</summary>
-internal sealed record Instrument(params (double Ratio, double Gain, double Decay)[] Partials)
+sealed record Instrument(params (double Ratio, double Gain, double Decay)[] Partials)
 {
-    private const double HighestHertz = 12000;
-    private const double VibratoHertz = 5.2;
-    private const double VibratoOnset = 0.35;
+    const double HighestHertz = 12000;
+    const double VibratoHertz = 5.2;
+    const double VibratoOnset = 0.35;
 
     /// <summary>Seconds to swell in; never zero, which would click.</summary>
     public double Attack { get; init; } = 0.003;
@@ -35,11 +35,11 @@ internal sealed record Instrument(params (double Ratio, double Gain, double Deca
         }
     }
 
-    private double Bend(double time) =>
+    double Bend(double time) =>
         Slide.Semitones * Math.Exp(-time / Slide.Seconds)
         + Vibrato * Track.Ramp(time / VibratoOnset) * Math.Sin(Math.Tau * VibratoHertz * time);
 
-    private static double Hertz(string note)
+    static double Hertz(string note)
     {
         var semitone = "C D EF G A B".IndexOf(note[0]) + note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         var aboveConcertA = semitone - 9 + 12 * (note[^1] - '4');

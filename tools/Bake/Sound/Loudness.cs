@@ -1,11 +1,11 @@
 namespace Bake.Sound;
 
 /// <summary>How loud a sound seems: the power of its loudest moment, weighted like the ear (ITU-R BS.1770).</summary>
-internal static class Loudness
+static class Loudness
 {
     // Half the standard's window, because most effects are over sooner than that.
-    private const int Window = Track.Rate / 5;
-    private const double Calibration = -0.691;
+    const int Window = Track.Rate / 5;
+    const double Calibration = -0.691;
 
     /// <summary>The loudness in decibels below full scale.</summary>
     public static double Of(double[] samples)

@@ -3,21 +3,21 @@ using static Bake.Sound.Band;
 namespace Bake.Sound;
 
 /// <summary>The tune of the car park: a strolling minute in C major, as a verse, a bridge and the verse again.</summary>
-internal static class Music
+static class Music
 {
-    private const double BeatsPerMinute = 96;
-    private const double Step = 30 / BeatsPerMinute;
-    private const int StepsPerBar = 8;
-    private const double Swing = 0.2;
+    const double BeatsPerMinute = 96;
+    const double Step = 30 / BeatsPerMinute;
+    const int StepsPerBar = 8;
+    const double Swing = 0.2;
 
-    private static readonly Chord C = new("C3", "G2", "G3+C4+E4");
-    private static readonly Chord Dm = new("D3", "A2", "A3+C4+F4");
-    private static readonly Chord Em = new("E2", "B2", "G3+B3+E4");
-    private static readonly Chord F = new("F2", "C3", "A3+C4+F4");
-    private static readonly Chord G = new("G2", "D3", "G3+B3+D4");
-    private static readonly Chord Am = new("A2", "E2", "A3+C4+E4");
+    static readonly Chord C = new("C3", "G2", "G3+C4+E4");
+    static readonly Chord Dm = new("D3", "A2", "A3+C4+F4");
+    static readonly Chord Em = new("E2", "B2", "G3+B3+E4");
+    static readonly Chord F = new("F2", "C3", "A3+C4+F4");
+    static readonly Chord G = new("G2", "D3", "G3+B3+D4");
+    static readonly Chord Am = new("A2", "E2", "A3+C4+E4");
 
-    private static readonly Bar[] Bars =
+    static readonly Bar[] Bars =
     [
         new(C, Marimba, "E5 - G5 E5 - C5 D5 E5"),
         new(Am, Marimba, "C5 - - A4 - - . ."),
@@ -54,7 +54,7 @@ internal static class Music
         return track.Through(new Room(1.5, wet: 0.4).Next);
     }
 
-    private static void PlayBar(Track track, int number, Bar bar)
+    static void PlayBar(Track track, int number, Bar bar)
     {
         var start = number * StepsPerBar * Step;
         var (root, fifth, notes) = bar.Chord;
@@ -75,7 +75,7 @@ internal static class Music
         }
     }
 
-    private sealed record Chord(string Root, string Fifth, string Notes);
+    sealed record Chord(string Root, string Fifth, string Notes);
 
-    private sealed record Bar(Chord Chord, Instrument Lead, string Melody, string Echo = "");
+    sealed record Bar(Chord Chord, Instrument Lead, string Melody, string Echo = "");
 }

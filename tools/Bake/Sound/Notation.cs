@@ -1,7 +1,7 @@
 namespace Bake.Sound;
 
 /// <summary>Music as text, one word to a step: a note ("C5"), a chord ("C5+E5"), a hold ("-") or a rest (".").</summary>
-internal static class Notation
+static class Notation
 {
     /// <summary>Plays a phrase from second <paramref name="at"/>, with <paramref name="step"/> seconds to a word.</summary>
     /// <param name="swing">The part of a step by which every second step comes late.</param>

@@ -3,16 +3,16 @@ namespace Bake.Sound;
 /// <summary>A soft reverberation: echoes that lose their treble as they circle, blurred until they cannot be counted.</summary>
 /// <param name="seconds">The time the echoes take to fall by 60 decibels.</param>
 /// <param name="wet">How much of them joins the direct sound.</param>
-internal sealed class Room(double seconds, double wet)
+sealed class Room(double seconds, double wet)
 {
-    private const double Damping = 0.4;
-    private const double Blur = 0.6;
+    const double Damping = 0.4;
+    const double Blur = 0.6;
 
     // Prime lengths, so that no two echoes reinforce one pitch.
-    private readonly double[][] _echoes = Lines(1087, 1213, 1327, 1459, 1583, 1721, 1871, 2011);
-    private readonly double[][] _blurs = Lines(211, 337, 479, 599);
-    private readonly double[] _muffled = new double[8];
-    private int _clock;
+    readonly double[][] _echoes = Lines(1087, 1213, 1327, 1459, 1583, 1721, 1871, 2011);
+    readonly double[][] _blurs = Lines(211, 337, 479, 599);
+    readonly double[] _muffled = new double[8];
+    int _clock;
 
     public double Next(double input)
     {
@@ -37,5 +37,5 @@ internal sealed class Room(double seconds, double wet)
         return input + wet * tail;
     }
 
-    private static double[][] Lines(params int[] lengths) => Array.ConvertAll(lengths, length => new double[length]);
+    static double[][] Lines(params int[] lengths) => Array.ConvertAll(lengths, length => new double[length]);
 }

@@ -1,10 +1,10 @@
 namespace Bake.Sound;
 
 /// <summary>Every sound of the game and its place in the mix, so that the game can play each at full volume.</summary>
-internal static class SoundBank
+static class SoundBank
 {
     // The more often a sound is heard, or the more copies of it overlap, the quieter it is.
-    private static readonly Entry[] Entries =
+    static readonly Entry[] Entries =
     [
         new("ui_click", Effects.Click, Loudness: -24),
         new("coin_add", Effects.Coin, Loudness: -27),
@@ -26,7 +26,7 @@ internal static class SoundBank
     }
 
     /// <summary>A sound's id, its recipe, and the loudness of its loudest moment in decibels.</summary>
-    private sealed record Entry(string Id, Func<Track> Compose, double Loudness)
+    sealed record Entry(string Id, Func<Track> Compose, double Loudness)
     {
         public byte[] Render()
         {

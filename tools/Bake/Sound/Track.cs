@@ -1,7 +1,7 @@
 namespace Bake.Sound;
 
 /// <summary>A mono mix. In a loop, whatever rings past the end is heard at the start, so the join cannot be found.</summary>
-internal sealed class Track(double seconds, bool loops = false)
+sealed class Track(double seconds, bool loops = false)
 {
     public const int Rate = 44100;
 
@@ -42,7 +42,7 @@ internal sealed class Track(double seconds, bool loops = false)
     /// <summary>Rises smoothly from 0 to 1 as its argument does, and stays there.</summary>
     public static double Ramp(double progress) => 0.5 - 0.5 * Math.Cos(Math.PI * Math.Clamp(progress, 0, 1));
 
-    private void FadeOut(int length)
+    void FadeOut(int length)
     {
         for (var i = 0; i < length; i++) Samples[^(i + 1)] *= Ramp((double)i / length);
     }

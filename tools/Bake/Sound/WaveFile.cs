@@ -1,13 +1,13 @@
 namespace Bake.Sound;
 
 /// <summary>Encodes a track as a mono WAV file of 16-bit samples.</summary>
-internal static class WaveFile
+static class WaveFile
 {
-    private const int HeaderBytes = 36;
-    private const int FormatBytes = 16;
-    private const short Pcm = 1;
-    private const short Channels = 1;
-    private const short SampleBytes = sizeof(short);
+    const int HeaderBytes = 36;
+    const int FormatBytes = 16;
+    const short Pcm = 1;
+    const short Channels = 1;
+    const short SampleBytes = sizeof(short);
 
     /// <exception cref="OverflowException">The track would clip.</exception>
     public static byte[] Encode(Track track)

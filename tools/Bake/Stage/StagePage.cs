@@ -4,11 +4,11 @@ using System.Xml.Linq;
 namespace Bake.Stage;
 
 /// <summary>Scenery, belts, effects and emoji: a sprite for each drawing under <c>Art/stage</c>.</summary>
-internal static class StagePage
+static class StagePage
 {
-    private const string Page = "stage";
-    private const string SharedDefinitions = "_shared";
-    private const float DrawingUnitsPerUnit = 100;
+    const string Page = "stage";
+    const string SharedDefinitions = "_shared";
+    const float DrawingUnitsPerUnit = 100;
 
     public static void Bake(Oven oven)
     {
@@ -19,7 +19,7 @@ internal static class StagePage
         oven.WritePage(Page, oven.Each(drawings, Draw), maxHeight: 1024);
     }
 
-    private static Sprite Draw(string name)
+    static Sprite Draw(string name)
     {
         var svg = Read(name);
         svg.AddFirst(Read(SharedDefinitions).Elements());
@@ -37,8 +37,8 @@ internal static class StagePage
         };
     }
 
-    private static XElement Read(string name) => XElement.Parse(SvgArt.Read($"{Page}/{name}"));
+    static XElement Read(string name) => XElement.Parse(SvgArt.Read($"{Page}/{name}"));
 
-    private static float[] Numbers(XElement svg, string attribute) =>
+    static float[] Numbers(XElement svg, string attribute) =>
         [.. svg.Attribute(attribute)?.Value.Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)) ?? []];
 }

@@ -1,7 +1,7 @@
 namespace Bake.Models;
 
 /// <summary>An axis-aligned box, which lets rays skip the parts that they cannot touch.</summary>
-internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
+readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public static Bounds Around(IEnumerable<Vector3> points) =>
         points.Select(point => new Bounds(point, point)).Aggregate((a, b) => a.Union(b));

@@ -1,19 +1,19 @@
 namespace Bake.Models;
 
 /// <summary>Shades a surface. The light is the same from left and right, because half the headings are drawn mirrored.</summary>
-internal sealed class Lighting(Model model, View view)
+sealed class Lighting(Model model, View view)
 {
-    private const float ShadeDepth = 1.15f;
+    const float ShadeDepth = 1.15f;
 
     /// <summary>How squarely a surface faces the light where it shows its true colour; about that of a flat roof.</summary>
-    private const float TrueColourFacing = 0.93f;
+    const float TrueColourFacing = 0.93f;
 
-    private const float OcclusionReach = 0.045f;
-    private const int OcclusionSteps = 3;
-    private static readonly Vector3 CoolShade = new(0.6f, 0.63f, 0.78f);
+    const float OcclusionReach = 0.045f;
+    const int OcclusionSteps = 3;
+    static readonly Vector3 CoolShade = new(0.6f, 0.63f, 0.78f);
 
-    private readonly Vector3 _key = Vector3.Normalize(view.Eye + view.Up * 0.5f);
-    private readonly Vector3 _glint = Vector3.Normalize(view.Eye - view.Up * 0.08f);
+    readonly Vector3 _key = Vector3.Normalize(view.Eye + view.Up * 0.5f);
+    readonly Vector3 _glint = Vector3.Normalize(view.Eye - view.Up * 0.08f);
 
     public Texel Shade(Piece piece, Vector3 point)
     {
@@ -32,14 +32,14 @@ internal sealed class Lighting(Model model, View view)
         return surface * (1 - sparkle) + Texel.Opaque(Vector3.One) * sparkle;
     }
 
-    private static Vector4 Ramp(float level) => level switch
+    static Vector4 Ramp(float level) => level switch
     {
         < -1 => Vector4.Lerp(Vector4.UnitY, Vector4.UnitX, -1 - level),
         < 0 => Vector4.Lerp(Vector4.UnitZ, Vector4.UnitY, -level),
         _ => Vector4.Lerp(Vector4.UnitZ, Vector4.UnitW, level),
     };
 
-    private static Vector3 Normal(Shape shape, Vector3 point)
+    static Vector3 Normal(Shape shape, Vector3 point)
     {
         const float Step = 0.002f;
         var slope = Vector3.Zero;
@@ -51,7 +51,7 @@ internal sealed class Lighting(Model model, View view)
         return slope / MathF.Max(slope.Length(), 1e-9f);
     }
 
-    private float Occlusion(Vector3 point, Vector3 normal)
+    float Occlusion(Vector3 point, Vector3 normal)
     {
         var closed = 0f;
         for (var step = 1; step <= OcclusionSteps; step++)

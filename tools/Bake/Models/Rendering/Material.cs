@@ -5,7 +5,7 @@ namespace Bake.Models;
 /// <param name="Gloss">The strength of its glint.</param>
 /// <param name="Glow">How far it keeps its colour in the shade, from 0 to 1.</param>
 /// <param name="Tone">For a tinted surface: lighter above 0, darker below.</param>
-internal sealed record Material(Vector3? Colour, float Gloss = 0.25f, float Glow = 0, float Tone = 0)
+sealed record Material(Vector3? Colour, float Gloss = 0.25f, float Glow = 0, float Tone = 0)
 {
     public static readonly Material Paint = new(null, Gloss: 0.55f);
     public static readonly Material LightPaint = Paint with { Tone = 0.2f };

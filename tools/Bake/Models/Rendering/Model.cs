@@ -1,7 +1,7 @@
 namespace Bake.Models;
 
 /// <summary>Something to render: pieces that stand on the ground at Z = 0 and face along Y, in world units.</summary>
-internal sealed record Model(params Piece[] Pieces)
+sealed record Model(params Piece[] Pieces)
 {
     /// <summary>The width of the dark line around the model and around whatever stands out in front of it.</summary>
     public float Outline { get; init; } = 0.026f;

@@ -1,9 +1,9 @@
 namespace Bake.Models;
 
 /// <summary>A shape of one material, with patches of others painted on it.</summary>
-internal sealed record Piece(Shape Shape, Material Material)
+sealed record Piece(Shape Shape, Material Material)
 {
-    private (Shape Region, Material Material)[] Patches { get; init; } = [];
+    (Shape Region, Material Material)[] Patches { get; init; } = [];
 
     /// <summary>Paints the surface that lies inside <paramref name="region"/>, over any earlier patch.</summary>
     public Piece With(Material material, Shape region) => this with { Patches = [(region, material), .. Patches] };

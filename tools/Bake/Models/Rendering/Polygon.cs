@@ -1,7 +1,7 @@
 namespace Bake.Models;
 
 /// <summary>Measures of flat outlines.</summary>
-internal static class Polygon
+static class Polygon
 {
     /// <summary>The distance to the outline, negative inside.</summary>
     public static float Distance(Vector2[] outline, Vector2 point)
@@ -35,7 +35,7 @@ internal static class Polygon
         return [.. hull];
     }
 
-    private static IEnumerable<Vector2> HalfHull(IEnumerable<Vector2> sorted)
+    static IEnumerable<Vector2> HalfHull(IEnumerable<Vector2> sorted)
     {
         List<Vector2> chain = [];
         foreach (var point in sorted)
@@ -48,5 +48,5 @@ internal static class Polygon
     }
 
     /// <summary>Twice the area of a triangle, positive when its corners run anticlockwise.</summary>
-    private static float Bend(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    static float Bend(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -1,19 +1,19 @@
 namespace Bake.Models;
 
 /// <summary>Marches a grid of rays through a model.</summary>
-internal sealed class Renderer(Model model, View view, float pixelsPerUnit)
+sealed class Renderer(Model model, View view, float pixelsPerUnit)
 {
-    private const int SamplesPerSide = 3;
-    private const float Touch = 0.0008f;
-    private const float ShadowBlur = 0.075f;
-    private const float ShadowDrop = 0.035f;
+    const int SamplesPerSide = 3;
+    const float Touch = 0.0008f;
+    const float ShadowBlur = 0.075f;
+    const float ShadowDrop = 0.035f;
 
     // Tapered and blended shapes overstate their distance a little; a full step could jump through them.
-    private const float Caution = 0.8f;
+    const float Caution = 0.8f;
 
-    private static readonly Texel FullShadow = Texel.Opaque(Tint.Channels(0x141C44)) * 0.34f;
+    static readonly Texel FullShadow = Texel.Opaque(Tint.Channels(0x141C44)) * 0.34f;
 
-    private readonly Lighting _lighting = new(model, view);
+    readonly Lighting _lighting = new(model, view);
 
     public Rendering Run()
     {
@@ -33,7 +33,7 @@ internal sealed class Renderer(Model model, View view, float pixelsPerUnit)
         return new(texels, new(-left, top), pixelsPerUnit);
     }
 
-    private Texel Pixel(int left, int top)
+    Texel Pixel(int left, int top)
     {
         var sum = default(Texel);
         for (var sample = 0; sample < SamplesPerSide * SamplesPerSide; sample++)
@@ -46,7 +46,7 @@ internal sealed class Renderer(Model model, View view, float pixelsPerUnit)
         return sum * (1f / (SamplesPerSide * SamplesPerSide));
     }
 
-    private Texel? March(Vector3 origin)
+    Texel? March(Vector3 origin)
     {
         Span<int> candidates = stackalloc int[model.Pieces.Length];
         var (count, depth, end) = (0, float.MaxValue, float.MinValue);
@@ -73,7 +73,7 @@ internal sealed class Renderer(Model model, View view, float pixelsPerUnit)
         return brushed ? Texel.Line : null;
     }
 
-    private (Piece Piece, float Distance) Nearest(ReadOnlySpan<int> candidates, Vector3 point)
+    (Piece Piece, float Distance) Nearest(ReadOnlySpan<int> candidates, Vector3 point)
     {
         var nearest = (Piece: model.Pieces[0], Distance: float.MaxValue);
         foreach (var index in candidates)
@@ -87,7 +87,7 @@ internal sealed class Renderer(Model model, View view, float pixelsPerUnit)
         return nearest;
     }
 
-    private Texel Shadow(Vector2 place)
+    Texel Shadow(Vector2 place)
     {
         if (model.Shadow is null) return default;
         var distance = model.Shadow.Distance(view.Ground(place + new Vector2(0, ShadowDrop)));

@@ -3,9 +3,9 @@ namespace Bake.Models;
 /// <summary>A model seen from one side. Marching it is the slow part; colouring it afterwards costs next to nothing.</summary>
 /// <param name="texels">By row and column.</param>
 /// <param name="origin">Where the model's origin appears, in pixels from the top left.</param>
-internal sealed class Rendering(Texel[,] texels, Vector2 origin, float pixelsPerUnit)
+sealed class Rendering(Texel[,] texels, Vector2 origin, float pixelsPerUnit)
 {
-    private const float Solid = 0.75f;
+    const float Solid = 0.75f;
 
     public Picture ToPicture(Tint tint) => Paint(tint).Trim();
 
@@ -20,6 +20,6 @@ internal sealed class Rendering(Texel[,] texels, Vector2 origin, float pixelsPer
         where texels[row, column].Colour.W > Solid
         select new Vector2(column + 0.5f - origin.X, origin.Y - row - 0.5f) / pixelsPerUnit;
 
-    private Picture Paint(Tint tint) =>
+    Picture Paint(Tint tint) =>
         Picture.Generate(texels.GetLength(1), texels.GetLength(0), (x, y) => texels[y, x].In(tint));
 }

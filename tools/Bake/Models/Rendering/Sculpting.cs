@@ -1,7 +1,7 @@
 namespace Bake.Models;
 
 /// <summary>Ways to place shapes and to make one out of several.</summary>
-internal static class Sculpting
+static class Sculpting
 {
     public static Shape At(this Shape shape, float x, float y, float z)
     {
@@ -81,7 +81,7 @@ internal static class Sculpting
         return new(point => -SoftMin(-a(point), -b(point), blend), shape.Bounds.Overlap(other.Bounds));
     }
 
-    private static float SoftMin(float a, float b, float blend)
+    static float SoftMin(float a, float b, float blend)
     {
         var overlap = blend - MathF.Abs(a - b);
         return MathF.Min(a, b) - (overlap > 0 ? overlap * overlap / (4 * blend) : 0);

@@ -1,7 +1,7 @@
 namespace Bake.Models;
 
 /// <summary>A solid as a signed distance field, with a box that encloses it. X is right, Y is forward and Z is up.</summary>
-internal sealed record Shape(Func<Vector3, float> Distance, Bounds Bounds)
+sealed record Shape(Func<Vector3, float> Distance, Bounds Bounds)
 {
     /// <summary>A box around the origin whose edges are rounded by <paramref name="round"/>.</summary>
     public static Shape Box(float width, float length, float height, float round = 0)
@@ -56,9 +56,9 @@ internal sealed record Shape(Func<Vector3, float> Distance, Bounds Bounds)
         return Extrude(point => Polygon.Distance(outline, point) - corner, reach, height, MathF.Min(corner, height / 2));
     }
 
-    private static Shape Extrude(Func<Vector2, float> profile, Vector2 reach, float height, float round) => new(
+    static Shape Extrude(Func<Vector2, float> profile, Vector2 reach, float height, float round) => new(
         point => Corner(new(profile(new(point.X, point.Y)) + round, MathF.Abs(point.Z) - height / 2 + round)) - round,
         new(new(-reach, -height / 2), new(reach, height / 2)));
 
-    private static float Corner(Vector2 q) => Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0);
+    static float Corner(Vector2 q) => Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0);
 }

@@ -3,7 +3,7 @@ namespace Bake.Models;
 /// <summary>A pixel whose tint is still open. Shading is linear in the tint, so samples can be averaged without it.</summary>
 /// <param name="Colour">The premultiplied colour and the alpha that are the same in every tint.</param>
 /// <param name="Shades">The weights of the tint's line, shade, base and light colours.</param>
-internal readonly record struct Texel(Vector4 Colour, Vector4 Shades)
+readonly record struct Texel(Vector4 Colour, Vector4 Shades)
 {
     public static readonly Texel Line = new(Vector4.UnitW, Vector4.UnitX);
 

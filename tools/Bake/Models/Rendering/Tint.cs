@@ -1,9 +1,9 @@
 namespace Bake.Models;
 
 /// <summary>One colour of car or guest, as the four shades that a rendering mixes.</summary>
-internal sealed record Tint(Vector3 Line, Vector3 Shade, Vector3 Base, Vector3 Light)
+sealed record Tint(Vector3 Line, Vector3 Shade, Vector3 Base, Vector3 Light)
 {
-    private static readonly Vector3 Ink = Channels(0x161C3C);
+    static readonly Vector3 Ink = Channels(0x161C3C);
 
     /// <summary>
     /// The game's colours 0 to 7. They stay apart under every kind of colour blindness, largely by lightness, so the shades
@@ -32,6 +32,6 @@ internal sealed record Tint(Vector3 Line, Vector3 Shade, Vector3 Base, Vector3 L
     /// <summary>The sum of the line, shade, base and light colours by the given weights.</summary>
     public Vector3 Mix(Vector4 weights) => Line * weights.X + Shade * weights.Y + Base * weights.Z + Light * weights.W;
 
-    private static Tint Of(int shade, int colour, int light) =>
+    static Tint Of(int shade, int colour, int light) =>
         new(Vector3.Lerp(Ink, Channels(shade), 0.22f), Channels(shade), Channels(colour), Channels(light));
 }

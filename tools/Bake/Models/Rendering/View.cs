@@ -1,7 +1,7 @@
 namespace Bake.Models;
 
 /// <summary>The axes of a camera without perspective, in the space of a model that is turned to a heading.</summary>
-internal sealed class View
+sealed class View
 {
     /// <summary>About 57 degrees: from here a diagonal heading appears at the 50 degrees along which cars cast rays.</summary>
     public static readonly float BoardPitch = float.RadiansToDegrees(MathF.Asin(1 / MathF.Tan(float.DegreesToRadians(50))));
