@@ -33,7 +33,7 @@ static partial class InkOutline
         .Aggregate(1f, (product, scale) => product * float.Parse(scale.Groups[1].Value, null));
 
     [GeneratedRegex(@"scale\(-?([\d.]+)")]
-    static partial Regex Scale();
+    private static partial Regex Scale();
 
     /// <summary>Glints, shading and the outlines of inner pieces do not add to the silhouette.</summary>
     static bool IsSurfaceDetail(XElement element) =>
