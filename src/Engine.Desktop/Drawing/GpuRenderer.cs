@@ -13,7 +13,6 @@ sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
     readonly QuadBatch batch = new(device);
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    bool hasShownAFrame;
 
     public void Draw(DrawList list, Texture? target)
     {
@@ -33,8 +32,8 @@ sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
         DrawQuads(list.Quads, toPixels, area);
         if (area.Size != whole) PaintBars(area, whole);
         if (target is not null) device.SetRenderTarget(null);
-        else if (hasShownAFrame) textures.UploadAhead();
-        hasShownAFrame |= target is null;
+        else if (textures.UsesSheets) textures.UploadAhead();
+        else textures.MoveToSheets();
     }
 
     public void ReadBack(Texture target) => textures.TargetOf(target).GetData(target.Pixels);
@@ -53,13 +52,15 @@ sealed class GpuRenderer(GraphicsDevice device, PageLoader pages) : IRenderer
             var count = 1;
             for (; count < rest.Length && rest[count].BatchesWith(first); count++)
             {
-                if (rest[count].Texture != rest[count - 1].Texture) textures.UploadPage(rest[count].Texture);
+                if (rest[count].Texture == rest[count - 1].Texture) continue;
+                if (!textures.UsesSheets) break;
+                textures.UploadPage(rest[count].Texture);
             }
 
             var clip = Rect.Between(Vector2.Transform(first.Clip.Min, toPixels), Vector2.Transform(first.Clip.Max, toPixels));
             device.ScissorRectangle = ToPixels(clip.Intersect(area));
             textures.Bind(first.Texture);
-            batch.Draw(rest[..count], toPixels);
+            batch.Draw(rest[..count], toPixels, textures.UsesSheets);
             rest = rest[count..];
         }
     }

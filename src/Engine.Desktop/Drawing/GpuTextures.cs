@@ -21,6 +21,21 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
     readonly Dictionary<Sheet, Texture2D> sheets = [];
     readonly HashSet<Texture> uploadedPages = [];
 
+    /// <summary>
+    /// Off for the first frame, which draws from plain copies of its pages: a whole sheet takes a while to make room for.
+    /// </summary>
+    public bool UsesSheets { get; private set; }
+
+    public void MoveToSheets()
+    {
+        UsesSheets = true;
+        foreach (var (page, copy) in copies.Where(entry => entry.Key.IsPage).ToArray())
+        {
+            copy.Surface.Dispose();
+            copies.Remove(page);
+        }
+    }
+
     /// <summary>Uploads one page not shown yet, so that its pixels can go and its first use stalls nothing.</summary>
     public void UploadAhead()
     {
@@ -65,7 +80,7 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
 
     Texture2D SurfaceOf(Texture texture)
     {
-        if (texture.Sheet is { } sheet)
+        if (UsesSheets && texture.Sheet is { } sheet)
         {
             UploadPage(texture);
             return sheets[sheet];
@@ -74,7 +89,7 @@ sealed class GpuTextures(GraphicsDevice device, PageLoader pages)
         if (!copies.TryGetValue(texture, out var copy))
             copies.Add(texture, copy = new Copy(new Texture2D(device, texture.Width, texture.Height)));
 
-        if (copy.Revision != texture.Revision) copy.Surface.SetData(texture.Pixels);
+        if (copy.Revision != texture.Revision) copy.Surface.SetData(texture.IsPage ? pages.Peek(texture) : texture.Pixels);
         copy.Revision = texture.Revision;
         return copy.Surface;
     }

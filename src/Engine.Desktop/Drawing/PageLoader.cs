@@ -23,6 +23,9 @@ sealed class PageLoader(IEnumerable<Texture> pages)
     /// <summary>A page's pixels from level 0 on, which are the caller's from then on. Waits until they are decoded.</summary>
     public Pixel[][] Take(Texture page) => pending.Remove(page, out var levels) ? levels.GetAwaiter().GetResult() : Decode(page);
 
+    /// <summary>The full-size pixels of a page that has not been taken.</summary>
+    public Pixel[] Peek(Texture page) => pending[page].GetAwaiter().GetResult()[0];
+
     static Pixel[][] Decode(Texture page)
     {
         var levels = new Pixel[LastLevel + 1][];

@@ -15,7 +15,7 @@ sealed class QuadBatch(GraphicsDevice device)
     readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
     readonly short[] indices = MakeIndices();
 
-    public void Draw(ReadOnlySpan<Quad> quads, Matrix3x2 toPixels)
+    public void Draw(ReadOnlySpan<Quad> quads, Matrix3x2 toPixels, bool usesSheets)
     {
         while (!quads.IsEmpty)
         {
@@ -23,7 +23,7 @@ sealed class QuadBatch(GraphicsDevice device)
             var next = 0;
             foreach (ref readonly var quad in quads[..count])
             {
-                var toSurface = SurfaceMapOf(quad.Texture);
+                var toSurface = SurfaceMapOf(quad.Texture, usesSheets);
                 vertices[next++] = Place(quad.A, toPixels, toSurface);
                 vertices[next++] = Place(quad.B, toPixels, toSurface);
                 vertices[next++] = Place(quad.C, toPixels, toSurface);
@@ -39,9 +39,9 @@ sealed class QuadBatch(GraphicsDevice device)
         new(Vector2.Transform(corner.Position, toPixels), Vector2.Transform(corner.Uv, toSurface), corner.Tint);
 
     // The device's texture rows run from the top, and a page is only a piece of its sheet.
-    static Matrix3x2 SurfaceMapOf(Texture texture)
+    static Matrix3x2 SurfaceMapOf(Texture texture, bool usesSheets)
     {
-        if (texture.Sheet is not { } sheet) return new Matrix3x2(1, 0, 0, -1, 0, 1);
+        if (!usesSheets || texture.Sheet is not { } sheet) return new Matrix3x2(1, 0, 0, -1, 0, 1);
 
         var (place, width, height) = (texture.PlaceOnSheet, sheet.Width, sheet.Height);
         return new Matrix3x2(place.Width / width, 0, 0, -place.Height / height, place.X / width, place.YMax / height);
