@@ -94,6 +94,14 @@ public sealed class NetworkTests : ModuleTest
     }
 
     [Fact]
+    public async Task The_standard_ping_hears_this_machine_and_no_host_without_a_name()
+    {
+        var device = new Device();
+        Assert.True(await device.PingAsync("127.0.0.1"));
+        Assert.False(await device.PingAsync(""));
+    }
+
+    [Fact]
     public void A_check_that_ran_out_of_time_leaves_the_next_its_whole_budget()
     {
         var checker = Spawn(new InternetChecker { _theListOfIPs = ["silent"], Timeout = 1 });
