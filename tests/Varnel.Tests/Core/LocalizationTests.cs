@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 
 namespace Varnel.Tests;
@@ -9,7 +10,7 @@ public sealed class LocalizationTests : ModuleTest
         (Texts.pathToExcelFile, Texts.nameTable) = (App.PathOf("texts.xlsx"), "Menu");
         WriteWorkbook(
             ("Other", ["key,vi", "play,wrong"]),
-            ("Menu", ["key,en,vi", "play,Play,old", "quit,Quit,", "play,Play,Chơi"]));
+            ("Menu", ["key,en,vi", "play,Play,old", "quit,Quit,", "play,Play,Chơi", "lives,3,3.5"]));
     }
 
     static LocalizationManager Texts => Main.Localization;
@@ -20,6 +21,7 @@ public sealed class LocalizationTests : ModuleTest
     [InlineData("en", "quit", "Quit")]
     [InlineData("en", "help", "help")]
     [InlineData("fr", "play", "play")]
+    [InlineData("vi", "lives", "3.5")]
     public void A_text_comes_from_the_named_sheet_and_the_languages_column(string language, string key, string text)
     {
         Texts.SetLanguage("en");
@@ -47,24 +49,45 @@ public sealed class LocalizationTests : ModuleTest
         File.Open(path, FileMode.Create, FileAccess.Write, FileShare.None).Dispose();
     }
 
+    /// <summary>Writes a workbook the way spreadsheet programs do: texts in a shared table, numbers in their cells.</summary>
     static void WriteWorkbook(params (string Name, string[] Rows)[] sheets)
     {
         const string Schemas = "http://schemas.openxmlformats.org", Cells = Schemas + "/spreadsheetml/2006/main";
-        const string Links = Schemas + "/officeDocument/2006/relationships";
+        const string Links = Schemas + "/officeDocument/2006/relationships", Parts = Schemas + "/package/2006";
+        const string Kinds = "application/vnd.openxmlformats-officedocument.spreadsheetml";
+        const string Package = "application/vnd.openxmlformats-package.relationships+xml";
         using var archive = ZipFile.Open(Texts.pathToExcelFile, ZipArchiveMode.Create);
+        var shared = new List<string>();
+        var parts = Each(sheets, (_, i) => Kind($"worksheets/{i}.xml", "worksheet"));
+        Add("[Content_Types].xml", $"<Types xmlns='{Parts}/content-types'><Default Extension='rels' ContentType='{Package}'/>" +
+            $"{Kind("workbook.xml", "sheet.main")}{Kind("sharedStrings.xml", "sharedStrings")}{parts}</Types>");
+        Add("_rels/.rels", $"<Relationships xmlns='{Parts}/relationships'><Relationship Id='w' " +
+            $"Type='{Links}/officeDocument' Target='xl/workbook.xml'/></Relationships>");
         var names = Each(sheets, (sheet, i) => $"<sheet name='{sheet.Name}' sheetId='{i + 1}' r:id='s{i}'/>");
         var links = Each(sheets, (_, i) => $"<Relationship Id='s{i}' Type='{Links}/worksheet' Target='worksheets/{i}.xml'/>");
         Add("xl/workbook.xml", $"<workbook xmlns='{Cells}' xmlns:r='{Links}'><sheets>{names}</sheets></workbook>");
-        Add("xl/_rels/workbook.xml.rels", $"<Relationships xmlns='{Schemas}/package/2006/relationships'>{links}</Relationships>");
+        Add("xl/_rels/workbook.xml.rels", $"<Relationships xmlns='{Parts}/relationships'>{links}" +
+            $"<Relationship Id='t' Type='{Links}/sharedStrings' Target='sharedStrings.xml'/></Relationships>");
         foreach (var (i, sheet) in sheets.Index())
         {
             var rows = Each(sheet.Rows, (row, _) => $"<row>{Each(row.Split(','), Cell)}</row>");
             Add($"xl/worksheets/{i}.xml", $"<worksheet xmlns='{Cells}'><sheetData>{rows}</sheetData></worksheet>");
         }
 
+        var table = string.Concat(shared.Select(text => $"<si><t>{text}</t></si>"));
+        Add("xl/sharedStrings.xml", $"<sst xmlns='{Cells}' count='{shared.Count}'>{table}</sst>");
+
         static string Each<T>(T[] items, Func<T, int, string> write) => string.Concat(items.Select(write));
 
-        static string Cell(string text, int column) => text == "" ? "" : $"<c t='inlineStr'><is><t>{text}</t></is></c>";
+        static string Kind(string part, string kind) => $"<Override PartName='/xl/{part}' ContentType='{Kinds}.{kind}+xml'/>";
+
+        string Cell(string text, int column)
+        {
+            if (text == "") return "";
+            if (double.TryParse(text, CultureInfo.InvariantCulture, out _)) return $"<c><v>{text}</v></c>";
+            shared.Add(text);
+            return $"<c t='s'><v>{shared.Count - 1}</v></c>";
+        }
 
         void Add(string name, string xml)
         {
