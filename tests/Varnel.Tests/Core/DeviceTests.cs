@@ -34,4 +34,16 @@ public sealed class DeviceTests : ModuleTest
         App.Step();
         Assert.Equal(["ScreenShot saved at " + file], App.LogLines.Where(line => line.Contains("saved at")));
     }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, null, "/sdcard/DCIM/ScreenShots/")]
+    [InlineData(PlatformKind.Android, "/shots", "/shots")]
+    [InlineData(PlatformKind.Windows, null, "data/ScreenShots")]
+    public void Screenshots_go_to_the_gallery_on_a_phone_and_to_the_data_folder_elsewhere(
+        PlatformKind platform, string? setting, string folder)
+    {
+        App.Device.Platform = platform;
+        var shot = Spawn(new ScreenShot { folder = setting });
+        Assert.Equal(folder.Replace("data", App.DataPath), shot.Folder);
+    }
 }
