@@ -18,6 +18,7 @@ static class ServiceShots
         Ad("ad-interstitial", AdsManager.TestInterstitial, seconds: 2),
         Ad("ad-rewarded", AdsManager.TestVideoReward, seconds: 2.6),
         Ad("ad-reward-earned", AdsManager.TestVideoReward, seconds: 6),
+        new("ad-rewarded-interstitial", ShowRewardedInterstitial),
         Ad("ad-rectangle", () => AdsManager.TriggerEvent(AdsManager.TestMrecDefaultName, isOn: true)),
         Ad("ad-notice", () => AdsToast.ShowNotice("Video not ready, please try again...!", 1.5f), seconds: 0.5),
         Ad("ad-loading", () => AdsToast.ShowLoading("", 5)),
@@ -61,6 +62,16 @@ static class ServiceShots
     {
         app.Tap(ReachYearScreen(app).yearPrevButton);
         app.RunFor(1);
+    }
+
+    // Nothing asks for this format until another has no fill, so it is started here.
+    static void ShowRewardedInterstitial(TestApp app)
+    {
+        app.RunFor(3);
+        AdsManager.ADMOB!.RewardInterInit();
+        app.RunFor(0.5);
+        AdsManager.ADMOB.ShowRewardedInterstitial(callback: null, "default", "default");
+        app.RunFor(2.6);
     }
 
     static void LeaveAndReturn()
