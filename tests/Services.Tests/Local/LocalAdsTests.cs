@@ -5,7 +5,7 @@ namespace Services.Tests;
 public class LocalAdsTests
 {
     [Fact]
-    public void A_video_tells_of_each_moment_on_the_main_thread_and_a_native_advertisement_from_another_thread()
+    public void A_video_runs_on_its_own_clock_and_tells_of_each_moment_on_the_main_thread_and_a_native_one_from_another_thread()
     {
         using var game = Open(new ServiceScript { Loads = { [AdType.Inter] = Reply.Failure } });
         var mainThread = Environment.CurrentManagedThreadId;
@@ -29,10 +29,20 @@ public class LocalAdsTests
         video.Clicked += () => Hear("clicked");
         video.RewardEarned += _ => Hear("reward");
         video.Closed += () => Hear("closed");
+
+        // The game stands still behind it, but its own clock runs.
+        Time.Scale = 0;
         video.Show();
-        game.Tap(game.AwaitAd().Card.Button);
-        game.WatchAd();
-        game.RunFor(0.5);
+        game.RunFor(0.9);
+        var view = game.Ad!;
+        Assert.False(view.CloseButton.IsRunning);
+        game.RunFor(0.2);
+        game.Tap(view.Card.Button);
+        game.RunFor(3.7);
+        Assert.DoesNotContain("reward", heard);
+        game.RunFor(0.3);
+        game.Tap(view.CloseButton);
+        game.Step(2);
 
         Assert.Equal(
             ["failed", "native loaded elsewhere", "opened", "impression", "paid 0", "clicked", "reward", "closed"], heard);
