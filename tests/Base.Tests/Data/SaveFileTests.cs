@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Reflection;
 using static Base.Tests.ForeignStream;
 
 namespace Base.Tests;
@@ -48,32 +49,28 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Another_reader_finds_the_agreed_classes_members_and_ids()
+    public void Another_reader_finds_every_agreed_member_with_its_type_and_value()
     {
         app.Step();
+        FillEveryMember(Config, SaveFileLayout.GameConfig);
+        FillEveryMember(User, SaveFileLayout.UserData);
         DataManager.Save();
         var bytes = File.ReadAllBytes(SaveFile);
+
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
-        var (config, user) = (root.GetClassRecord("gameConfig")!, root.GetClassRecord("userData")!);
-        var currency = config.GetClassRecord("GameConfigBase+_reviceType")!;
+        Assert.Equal(("Base.GameData", "Fennoway"), (root.TypeName.FullName, root.TypeName.AssemblyName!.Name));
+        Assert.Equal(["gameConfig", "userData"], root.MemberNames);
+        AssertMembers(root.GetClassRecord("gameConfig")!, "GameConfig", Config, SaveFileLayout.GameConfig);
+        AssertMembers(root.GetClassRecord("userData")!, "UserData", User, SaveFileLayout.UserData);
 
-        Assert.Equal(
-            ["Base.GameData", "GameConfig", "UserData", "CurrencyType"],
-            new[] { root, config, user, currency }.Select(record => record.TypeName.FullName));
-        Assert.Equal(["value__"], currency.MemberNames);
-
-        var settings = config.MemberNames.ToArray();
-        var protectedOnes = settings[..33].Where(name => name[0] == '_').Except(["_adShowInterFTUE", "_adUseNativeTimeReLoad"]);
-        Assert.Equal((57, "bundleVersion", "_reviceType"), (settings.Length, settings[0], settings[32]));
-        Assert.Equal(protectedOnes.Select(name => $"GameConfigBase+{name}"), settings[33..]);
-
-        var fields = user.MemberNames.ToArray();
-        Assert.Equal((36, "totalWin", "UserDataBase+_abTesting"), (fields.Length, fields[0], fields[31]));
-        Assert.Equal(["_isRemovedAds", "_isVip", "_totalSoftCurrency", "_adBanner", "id", "name", "countryCode"], fields[8..15]);
-
-        // The root's library 2, its references to 3 and 4, then library 5.
+        // The root's library 2, its references to 3 and 4, then library 5; the first text is 6, a value's id is negative.
         byte[] endOfRoot = [2, 0, 0, 0, Reference, 3, 0, 0, 0, Reference, 4, 0, 0, 0, 12, 5, 0, 0, 0];
         Assert.True(bytes.AsSpan().IndexOf(endOfRoot) > 0);
+        Assert.True(bytes.AsSpan().IndexOf(TextRecord(6, Config.forceVersion!)) > 0);
+        byte[] currencyClass = [.. TextOf("CurrencyType"), 1, 0, 0, 0, .. TextOf("value__")];
+        var currency = bytes.AsSpan().IndexOf(currencyClass);
+        Assert.Equal(Class, bytes[currency - 5]);
+        Assert.True(BitConverter.ToInt32(bytes, currency - 4) < 0);
     }
 
     [Fact]
@@ -83,13 +80,14 @@ public sealed class SaveFileTests : IDisposable
             Class, 1, "Base.GameData", 3, "userData", "motto", "gameConfig",
             ClassKind, TextKind, ClassKind, "UserData", Library, "GameConfig", Library, Library,
             Reference, 20, OneText, 9, "Onward", Reference, 30,
-            Class, 30, "GameConfig", 0, Library,
+            Class, 30, "GameConfig", 1, "GameConfigBase+_reviceType", ClassKind, "CurrencyType", Library, Library,
+            Class, -31, "CurrencyType", 1, "value__", PrimitiveKind, Whole, Library, 4,
             Class, 20, "UserData", 3, "UserDataBase+_isVip", "scores", "totalWin",
             PrimitiveKind, NumbersKind, PrimitiveKind, Flag, Whole, Whole, Library,
             true, Null, 12)));
 
         Assert.Equal((true, 12, null), (User.isVIP, User.totalWin, User.name));
-        Assert.Equal((0, 100), (Config.bundleVersion, Config.rewardByAd));
+        Assert.Equal((0, 100, CurrencyType.VIP), (Config.bundleVersion, Config.rewardByAd, Config.reviceType));
         Assert.Equal((29, 0.05f), (Config.adUseBannerTimeReLoad, Config.rewardLevelScale));
     }
 
@@ -156,6 +154,70 @@ public sealed class SaveFileTests : IDisposable
         DataManager.instance.ResetData();
         Assert.False(File.Exists(SaveFile) || Prefs.Has("level"));
     }
+
+    // Every member gets a value of its own, so that a member written under another's name or type shows.
+    static void FillEveryMember(object record, (string Name, Type Wire)[] layout)
+    {
+        foreach (var (index, (name, wire)) in layout.Index())
+        {
+            object value = wire switch
+            {
+                _ when wire == typeof(int) => 1000 + index,
+                _ when wire == typeof(long) => (1L << 40) + index,
+                _ when wire == typeof(float) => index + 0.25f,
+                _ when wire == typeof(bool) => index % 2 == 1,
+                _ when wire == typeof(string) => $"text {index} İı",
+                _ => CurrencyType.VIP,
+            };
+            FieldOf(record, name).SetValue(record, value);
+        }
+    }
+
+    static void AssertMembers(ClassRecord stored, string className, object record, (string Name, Type Wire)[] layout)
+    {
+        Assert.Equal((className, "Fennoway"), (stored.TypeName.FullName, stored.TypeName.AssemblyName!.Name));
+        Assert.Equal(layout.Select(member => member.Name), stored.MemberNames);
+        foreach (var (name, wire) in layout)
+        {
+            var expected = FieldOf(record, name).GetValue(record);
+            if (wire == typeof(CurrencyType))
+            {
+                var currency = stored.GetClassRecord(name)!;
+                Assert.Equal(("CurrencyType", "Base"), (currency.TypeName.FullName, currency.TypeName.AssemblyName!.Name));
+                Assert.Equal(["value__"], currency.MemberNames);
+                Assert.Equal((int)expected!, currency.GetInt32("value__"));
+            }
+            else
+            {
+                var value = stored.GetRawValue(name);
+                Assert.IsType(wire, value);
+                Assert.Equal(expected, value);
+            }
+        }
+    }
+
+    // "Ancestor+field" names a field of that ancestor; a plain name is the record's own or one it inherits.
+    static FieldInfo FieldOf(object record, string name)
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (name.Split('+') is [var ancestor, var field])
+            return record.GetType().BaseType!.Assembly.GetType($"Base.{ancestor}")!.GetField(field, Fields)!;
+        for (var type = record.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(name, Fields | BindingFlags.DeclaredOnly) is { } found) return found;
+        }
+
+        throw new MissingFieldException(record.GetType().Name, name);
+    }
+
+    static byte[] TextOf(string text)
+    {
+        using var stream = new MemoryStream();
+        using (var output = new BinaryWriter(stream)) output.Write(text);
+        return stream.ToArray();
+    }
+
+    static byte[] TextRecord(int id, string text) => [OneText, .. BitConverter.GetBytes(id), .. TextOf(text)];
 
     void Restart(Action? meanwhile = null)
     {
