@@ -118,6 +118,11 @@ public sealed class SaveFileTests : IDisposable
             _ => [.. intact, .. new byte[SafeFile.MaxSize]],
         };
 
+        File.WriteAllBytes(app.PathOf("probe.gd"), damaged);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(FileData.Load<GameData>("probe"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+
         Restart(() => File.WriteAllBytes(SaveFile, damaged));
         DataManager.Save();
 

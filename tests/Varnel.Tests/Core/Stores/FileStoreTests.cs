@@ -9,6 +9,9 @@ public sealed class FileStoreTests : IDisposable
 
     const string FileName = "driver.json";
 
+    // A damaged file costs no more memory than a sound one, whatever size it claims or has.
+    const int MostForOneRead = 1 << 20;
+
     readonly HubApp app = new();
 
     public static TheoryData<Store> Stores => [.. Enum.GetValues<Store>()];
@@ -52,7 +55,9 @@ public sealed class FileStoreTests : IDisposable
         {
             app.ClearLog();
             File.WriteAllBytes(app.PathOf(FileName), bytes);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             Assert.Equivalent(new Driver(), Read(store), strict: true);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, MostForOneRead);
             Assert.Equal(LogLevel.Error, Assert.Single(app.Log).Level);
         }
 
