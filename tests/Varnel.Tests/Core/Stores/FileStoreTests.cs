@@ -172,6 +172,10 @@ public sealed class FileStoreTests : IDisposable
             line => Assert.Contains("[Delete File Error]: notes/one NOT found", line),
             line => Assert.Contains("File Not Found !", line),
             line => Assert.Contains("[Load File Error]: notes/one NOT found", line));
+
+        File.WriteAllBytes(app.PathOf("notes/huge"), new byte[SafeFile.MaxSize + 1]);
+        Assert.Null(Files.ReadFromFile("notes/huge"));
+        Assert.Equal(["huge.damaged"], Files.GetAllFiles("notes"));
     }
 
     static void Write(Store store, Driver driver)
