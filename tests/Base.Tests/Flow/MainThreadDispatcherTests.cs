@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Base.Tests;
 
 public sealed class MainThreadDispatcherTests : IDisposable
@@ -9,22 +11,44 @@ public sealed class MainThreadDispatcherTests : IDisposable
     [Fact]
     public void Posts_from_many_threads_run_once_each_in_order_on_the_main_thread()
     {
-        const int Posts = 2000;
+        const int Posters = 8, Rounds = 10, PostsPerRound = 250;
+        var patience = TimeSpan.FromSeconds(10);
         Assert.True(MainThreadDispatcher.IsExist);
-        var ran = new List<(int Poster, int Number, Thread On)>();
-        var posters = Enumerable.Range(0, 8).Select(poster => new Thread(() =>
+        var ran = new List<(int Poster, int Number, Thread On, long Frame)>();
+
+        // In each round the posters post while the main thread plays a frame, so posts meet drains under way.
+        var roundEnd = new Barrier(Posters + 1);
+        var failures = new ConcurrentQueue<Exception>();
+        var posters = Enumerable.Range(0, Posters).Select(poster => new Thread(() =>
         {
-            foreach (var number in Enumerable.Range(0, Posts))
-                MainThreadDispatcher.Enqueue(() => ran.Add((poster, number, Thread.CurrentThread)));
+            try
+            {
+                foreach (var number in Enumerable.Range(0, Rounds * PostsPerRound))
+                {
+                    MainThreadDispatcher.Enqueue(() => ran.Add((poster, number, Thread.CurrentThread, Time.Frame)));
+                    if (number % PostsPerRound == PostsPerRound - 1) roundEnd.SignalAndWait(patience);
+                }
+            }
+            catch (Exception failure)
+            {
+                failures.Enqueue(failure);
+                roundEnd.RemoveParticipant();
+            }
         })).ToList();
 
         posters.ForEach(thread => thread.Start());
-        while (posters.Exists(thread => thread.IsAlive)) app.Step();
-        app.Step();
+        for (var round = 0; round < Rounds; round++)
+        {
+            app.Step();
+            Assert.True(roundEnd.SignalAndWait(patience));
+        }
 
-        Assert.Equal(posters.Count * Posts, ran.Count(post => post.On == Thread.CurrentThread));
+        app.Step();
+        Assert.Empty(failures);
+        Assert.Equal(Posters * Rounds * PostsPerRound, ran.Count(post => post.On == Thread.CurrentThread));
         var byPoster = ran.GroupBy(post => post.Poster, post => post.Number);
-        Assert.All(byPoster, numbers => Assert.Equal(Enumerable.Range(0, Posts), numbers));
+        Assert.All(byPoster, numbers => Assert.Equal(Enumerable.Range(0, Rounds * PostsPerRound), numbers));
+        Assert.InRange(ran.Select(post => post.Frame).Distinct().Count(), Rounds / 2, Rounds + 1);
     }
 
     [Fact]
