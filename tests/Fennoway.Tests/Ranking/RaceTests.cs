@@ -33,8 +33,10 @@ public class RaceTests
 
         var before = game.Coins;
         var claim = game.OpenWith<RankingPopup>(game.Hud._rankingButton)._claimRewardButton;
-        game.Tap(claim, times: 3);
+        game.QueueTap(claim.RectTransform.WorldRect.Center);
+        game.Tap(claim, times: 2);
         Assert.Equal(before + 20000, game.Coins);
+        Assert.Equal(["top1"], game.Events.Where(e => e.Name == "rank_racing_claim").Select(e => (string?)e.Params["status"]));
 
         game.Crash();
         game.RunFor(1);

@@ -1,3 +1,6 @@
+using Services;
+using Services.Local;
+
 namespace Fennoway.Tests;
 
 public class LevelGateTests
@@ -23,6 +26,24 @@ public class LevelGateTests
                 (9, typeof(RatingPopup)), (10, typeof(SupperGoldPopup)), (15, typeof(RankingPopup)),
             ],
             met);
+    }
+
+    [Fact]
+    public void The_first_level_start_after_an_interstitial_brings_the_remove_ads_offer_once()
+    {
+        var options = new PlayOptions { Level = 6, Record = Stories.OneCar, MeetsLevelPopups = true };
+        using var game = new Play(options with { Services = new ServiceScript() });
+        game.Tap(0, 0);
+        game.Tap(game.Await<WinPopup>()._btnNextLevel);
+        Assert.Equal(AdType.Inter, game.CloseAd());
+
+        // The level began before the advertisement came.
+        game.RunFor(1);
+        Assert.Equal((7, null), (GamePlay.CurrentLevel, game.OpenPopup));
+        game.WinAndGoOn();
+        game.CloseWith(game.Await<RemoveAdsPopup>()._closeButton);
+        game.Relaunch();
+        Assert.Null(game.OpenPopup);
     }
 
     [Fact]
