@@ -72,6 +72,29 @@ public class LevelGateTests
         Assert.Equal((links, asksAgain), (game.Device.OpenedLinks.Count, game.OpenPopup is RatingPopup));
     }
 
+    [Theory]
+    [InlineData(1, true, false, "")]
+    [InlineData(2, false, false, "")]
+    [InlineData(2, true, false, "no ads 23h 59m")]
+    [InlineData(4, true, true, "")]
+    [InlineData(5, false, false, "parking 1d 23h")]
+    [InlineData(10, false, false, "parking 1d 23h, coins 1d 23h")]
+    [InlineData(15, true, false, "no ads 23h 59m, race 1d 23h, parking 1d 23h, coins 1d 23h")]
+    [InlineData(15, true, true, "race 1d 23h, parking 1d 23h, coins 1d 23h")]
+    public void Each_offer_button_comes_at_its_level_with_a_fresh_installs_time(
+        int level, bool sawInterstitial, bool boughtNoAds, string shown)
+    {
+        using var game = new Play(new PlayOptions { Level = level, Record = Stories.OneCar });
+        (GameData.IsInterstitialShown, Base.DataManager.UserData!.isRemovedAds) = (sawInterstitial, boughtNoAds);
+        var hud = game.Hud;
+        hud.UpdateButton();
+
+        (string Name, ButtonPack Button)[] offers =
+            [("no ads", hud._removeAdsButton), ("race", hud._rankingButton), ("parking", hud._parkingButton), ("coins", hud._superGoldButton)];
+        var seen = offers.Where(offer => offer.Button.IsRunning).Select(offer => $"{offer.Name} {offer.Button._txtTime.Value}");
+        Assert.Equal(shown, string.Join(", ", seen));
+    }
+
     [Fact]
     public void An_offer_that_runs_out_loses_its_countdown_and_then_its_button()
     {
