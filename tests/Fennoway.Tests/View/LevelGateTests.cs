@@ -90,7 +90,10 @@ public class LevelGateTests
         hud.UpdateButton();
 
         (string Name, ButtonPack Button)[] offers =
-            [("no ads", hud._removeAdsButton), ("race", hud._rankingButton), ("parking", hud._parkingButton), ("coins", hud._superGoldButton)];
+        [
+            ("no ads", hud._removeAdsButton), ("race", hud._rankingButton),
+            ("parking", hud._parkingButton), ("coins", hud._superGoldButton),
+        ];
         var seen = offers.Where(offer => offer.Button.IsRunning).Select(offer => $"{offer.Name} {offer.Button._txtTime.Value}");
         Assert.Equal(shown, string.Join(", ", seen));
     }
