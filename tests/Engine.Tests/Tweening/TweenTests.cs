@@ -33,6 +33,38 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((0.25f, 0.75f), (Ease.InQuad.Evaluate(0.5f), Ease.OutQuad.Evaluate(0.5f)));
     }
 
+    [Fact]
+    public void Every_kind_passes_halfway_and_lands_on_its_end_and_a_turn_takes_the_short_way()
+    {
+        var parent = new SceneObject("parent").Transform;
+        parent.Position = new Vector3(100, 0, 0);
+        mover.SetParent(parent, keepWorldPose: false);
+        var rect = Box(NewCanvas(), new Rect(0, 0, 100, 100)).RectTransform;
+        var (group, slider) = (rect.SceneObject.Add<CanvasGroup>(), rect.SceneObject.Add<Slider>());
+        var turner = new SceneObject("turner").Transform;
+        turner.EulerAngles = new Vector3(0, 0, 10);
+        var number = 0f;
+
+        (Func<Tween> Start, Func<Vector3> Read, Vector3 Halfway, Vector3 End)[] kinds =
+        [
+            (() => mover.TweenLocalPosition(new(2, 4, 0), 1), () => mover.LocalPosition, new(1, 2, 0), new(2, 4, 0)),
+            (() => rect.TweenAnchoredPosition(new(-10, 30), 1), () => rect.AnchoredPosition.XYZ(), new(20, 40, 0),
+                new(-10, 30, 0)),
+            (() => mover.TweenScale(3, 1), () => mover.LocalScale, new(2), new(3)),
+            (() => turner.TweenRotation(new(0, 0, 350), 1), () => turner.Up, Vector3.UnitY,
+                Vector3.Transform(Vector3.UnitY, Rotations.AboutZ(350))),
+            (() => group.TweenAlpha(0.25f, 1), () => new(group.Alpha, 0, 0), new(0.625f, 0, 0), new(0.25f, 0, 0)),
+            (() => slider.TweenValue(0.8f, 1), () => new(slider.Value, 0, 0), new(0.4f, 0, 0), new(0.8f, 0, 0)),
+            (() => Tweens.Value(4, 8, 1, value => number = value), () => new(number, 0, 0), new(6, 0, 0), new(8, 0, 0)),
+        ];
+        foreach (var kind in kinds) kind.Start().WithEase(Ease.Linear);
+
+        App.RunFor(0.5);
+        Assert.All(kinds, kind => Assert.True(Vector3.Distance(kind.Halfway, kind.Read()) < 0.01f, $"{kind.Read()} halfway"));
+        App.RunFor(0.5);
+        Assert.Equal(kinds.Select(kind => kind.End), kinds.Select(kind => kind.Read()));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.01f)]
