@@ -33,3 +33,19 @@ public interface IPressHandler
 {
     void OnPress();
 }
+
+/// <summary>A drag as it stands, in screen pixels. The delta is the way since the last event, or since the press.</summary>
+public readonly record struct DragEvent(Vector2 Position, Vector2 Delta);
+
+/// <summary>Hears a press that began at or below its object and then moved.</summary>
+public interface IDragHandler
+{
+    /// <summary>The pointer went down; a drag may follow.</summary>
+    void OnInitializePotentialDrag(DragEvent drag);
+
+    void OnBeginDrag(DragEvent drag);
+
+    void OnDrag(DragEvent drag);
+
+    void OnEndDrag(DragEvent drag);
+}

@@ -22,6 +22,3 @@ public sealed class CanvasGroup : Component
         return (above.Alpha * own.Alpha, above.IsInteractable && own.IsInteractable, above.BlocksPointer && own.BlocksPointer);
     }
 }
-
-/// <summary>Cuts everything at and below its object to its upright rectangle.</summary>
-public sealed class ClipArea : Component;

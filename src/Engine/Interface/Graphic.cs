@@ -11,9 +11,3 @@ public abstract class Graphic : Component
     /// <summary>Paints in the object's local units.</summary>
     protected internal abstract void Paint(in Brush brush);
 }
-
-/// <summary>Shows the <see cref="ParticleEmitter"/> of its object on the canvas instead of in the world.</summary>
-public sealed class CanvasParticles : Graphic
-{
-    protected internal override void Paint(in Brush brush) => Get<ParticleEmitter>()?.Paint(brush);
-}
