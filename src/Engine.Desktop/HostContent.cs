@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Engine.Desktop;
 
 /// <summary>What the host itself needs of the content folder.</summary>
@@ -15,8 +13,7 @@ sealed record HostContent(PageLoader Pages, IEnumerable<AudioClip> Sounds, (int 
             var pages = new PageLoader(library.Pages);
             return new HostContent(pages, library.Sounds, Png.Decode(File.ReadAllBytes(Path.Combine(folder, "icon.png"))));
         }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidDataException
-                                        || SafeFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
         {
             throw new LaunchException($"The content in {folder} is damaged: {failure.Message}", failure);
         }

@@ -15,10 +15,11 @@ public sealed class ContentLibrary
     ContentLibrary(string root)
     {
         this.root = root;
-        foreach (var file in FilesIn("sprites", "*.json")) AddPage(file);
+        foreach (var file in FilesIn("sprites", "*.json")) Read(file, () => AddPage(file));
         Sheet.LayOut(pages);
-        foreach (var file in FilesIn("sounds", "*.wav")) Add("sounds/", file, AudioClip.FromFile(file));
-        foreach (var file in FilesIn("fonts", "*.json")) Add("fonts/", file, Font.FromFile(file, name => Find(name) as Sprite));
+        foreach (var file in FilesIn("sounds", "*.wav")) Read(file, () => Add("sounds/", file, AudioClip.FromFile(file)));
+        foreach (var file in FilesIn("fonts", "*.json"))
+            Read(file, () => Add("fonts/", file, Font.FromFile(file, name => Find(name) as Sprite)));
     }
 
     /// <summary>The sprite pages. Their pixels are decoded on first use, which a host may bring forward.</summary>
@@ -26,6 +27,7 @@ public sealed class ContentLibrary
 
     public IEnumerable<AudioClip> Sounds => assets.Values.OfType<AudioClip>();
 
+    /// <exception cref="InvalidDataException">A file of the content is damaged; the message names it.</exception>
     public static ContentLibrary At(string folder) =>
         libraries.GetOrAdd(Path.GetFullPath(folder), root => new Lazy<ContentLibrary>(() => new ContentLibrary(root))).Value;
 
@@ -52,6 +54,21 @@ public sealed class ContentLibrary
 
     string[] FilesIn(string folder, string pattern) =>
         Path.Combine(root, folder) is var path && Directory.Exists(path) ? [.. Directory.GetFiles(path, pattern).Order()] : [];
+
+    // A baked file that does not read as what it should be is damaged, however its reader happens to fail.
+    static void Read(string file, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
+                                        or FormatException or OverflowException or IndexOutOfRangeException
+                                        or EndOfStreamException)
+        {
+            throw new InvalidDataException($"{Path.GetFileName(file)}: {failure.Message}", failure);
+        }
+    }
 
     void Add(string prefix, string file, Asset asset)
     {

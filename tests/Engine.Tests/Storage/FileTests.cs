@@ -44,6 +44,21 @@ public sealed class FileTests : EngineTest
         Assert.Throws<InvalidDataException>(() => Resources.ReadJson<Record>("../global"));
     }
 
+    [Theory]
+    [InlineData("sprites/page.json", """{"width": "wide", "height": 2, "sprites": {}}""")]
+    [InlineData("sprites/page.json", """{"width": 2, "height": 2, "sprites": {"a": {"rect": [0, 0], "pivot": [0, 0]}}}""")]
+    [InlineData("sounds/click.wav", "RIFF")]
+    [InlineData("fonts/main.json", """{"capHeight": 1, "lineHeight": 1, "advances": {"A": 1}, "kerning": []}""")]
+    public void A_damaged_file_of_the_content_is_named(string file, string damaged)
+    {
+        var (folder, path) = (App.PathOf("content"), App.PathOf(Path.Combine("content", file)));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, damaged);
+
+        var failure = Assert.Throws<InvalidDataException>(() => ContentLibrary.At(folder));
+        Assert.StartsWith(Path.GetFileName(file) + ": ", failure.Message);
+    }
+
     sealed class Record
     {
         public Vector2 place;
