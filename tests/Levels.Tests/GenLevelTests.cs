@@ -37,6 +37,23 @@ public class GenLevelTests
         Assert.Null(Inspector.FindFault(new LevelId(50, IsEasy: false), made, order: null));
     }
 
+    // A shuffle that lost or doubled an element, or that never left one in place, would show here.
+    [Fact]
+    public void A_shuffle_can_put_any_element_anywhere_and_keeps_them_all()
+    {
+        using var play = Play.Level(Cars, "R");
+        var seen = new bool[5, 5];
+        for (var round = 0; round < 300; round++)
+        {
+            int[] list = [0, 1, 2, 3, 4];
+            GenLevel.Instance.ShuffleList(list);
+            Assert.Equal([0, 1, 2, 3, 4], list.Order());
+            foreach (var (place, element) in list.Index()) seen[place, element] = true;
+        }
+
+        Assert.DoesNotContain(false, seen.Cast<bool>());
+    }
+
     static GenLevel Author(Play play)
     {
         foreach (var car in play.Game.listCarOnArea) car.Transform.SetParent(GenLevel.Instance.Transform);
