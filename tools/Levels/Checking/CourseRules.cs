@@ -6,6 +6,9 @@ static class CourseRules
     const int SureLevels = 5, FirstDemanding = 20;
     const double MostCarelessWins = 0.1, FewestEasyWins = 0.8, FewestLateWins = 0.15, MostLateWins = 0.35;
 
+    /// <summary>The hardest that the last levels may be on average, and so the hardest that any one level may be.</summary>
+    const double FewestWins = FewestLateWins;
+
     public static bool PunishesCarelessness(LevelId id) => !id.IsEasy && id.Number >= FirstDemanding;
 
     /// <summary>The same for two levels whose cars stand in the same pattern, whatever their colours and directions.</summary>
@@ -44,6 +47,7 @@ static class CourseRules
     {
         { Id.Number: <= SureLevels, Sensible: < 1 } or { Id.IsEasy: true, Sensible: < FewestEasyWins } =>
             $"too hard for its place: the sensible bot wins {survey.Sensible:P1}",
+        { Sensible: < FewestWins } => $"too hard for any place: the sensible bot wins {survey.Sensible:P1}",
         { Careless: >= MostCarelessWins } when PunishesCarelessness(survey.Id) =>
             $"too easy for its place: the careless bot wins {survey.Careless:P0}",
         { Id.Number: >= Course.FirstLate }
