@@ -28,7 +28,7 @@ static class ContactSheet
             play.StartLevel(survey.Id.Number);
             play.RunFor(0.5);
             PaintLot(brush, new Rect(corner + Vector2.UnitY * CaptionHeight, Photo));
-            var caption = $"{survey.Id.Number}  {survey.Figure}, {survey.Cars} cars, {survey.Sensible * 100:0}%";
+            var caption = $"{survey.Id.Number}  {survey.Figure ?? "by hand"}, {survey.Cars} cars, {survey.Sensible * 100:0}%";
             Write(brush, caption, new Rect(corner, Photo with { Y = CaptionHeight }));
         }
 
