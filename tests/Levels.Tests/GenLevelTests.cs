@@ -37,6 +37,21 @@ public class GenLevelTests
         Assert.Null(Inspector.FindFault(new LevelId(50, IsEasy: false), made, order: null));
     }
 
+    [Theory]
+    [InlineData("--car", "3", "--width", "5")]
+    [InlineData("--car", "1", "--width", "5", "--start-at", "18")]
+    public void The_tool_writes_nothing_when_the_featured_car_would_not_get_a_carful(params string[] choices)
+    {
+        var folder = Directory.CreateTempSubdirectory("fennoway-");
+        var (layout, output) = (Path.Combine(folder.FullName, "layout.json"), Path.Combine(folder.FullName, "made.json"));
+        LevelFile.Write(layout, Level(Cars, "R"));
+
+        var outcome = FeatureCommand.Create().Parse([layout, output, .. choices]).Invoke();
+        var isWritten = File.Exists(output);
+        folder.Delete(recursive: true);
+        Assert.Equal((1, false), (outcome, isWritten));
+    }
+
     // A shuffle that lost or doubled an element, or that never left one in place, would show here.
     [Fact]
     public void A_shuffle_can_put_any_element_anywhere_and_keeps_them_all()

@@ -37,7 +37,8 @@ static class FeatureCommand
 
     static void Run(ParseResult line)
     {
-        using var play = new Play(new PlayOptions { Record = LevelFile.Read(line.GetRequiredValue(Layout)) });
+        // Level 1 would lay the tutorial's hand over the picture.
+        using var play = new Play(new PlayOptions { Level = 2, Record = LevelFile.Read(line.GetRequiredValue(Layout)) });
         var author = GenLevel.Instance;
         foreach (var car in play.Game.listCarOnArea) car.Transform.SetParent(author.Transform);
         author.Mycar = play.Game.listCarOnArea.ElementAtOrDefault(line.GetValue(Car));
@@ -49,7 +50,18 @@ static class FeatureCommand
 
         author.SaveLevel();
         var level = author.LevelEditor?.LevelData ?? throw new InvalidDataException("the layout has no such car");
-        if ((level.FindFault() ?? Inspector.SeatFault(level)) is { } fault) throw new InvalidDataException(fault);
+        if ((level.FindFault() ?? FeatureFault(level, author) ?? Inspector.SeatFault(level)) is { } fault)
+            throw new InvalidDataException(fault);
         LevelFile.Write(line.GetRequiredValue(Output), level);
+    }
+
+    /// <summary>Why the featured car would not get a carful of its own, in a designer's words.</summary>
+    static string? FeatureFault(LevelData level, GenLevel author)
+    {
+        var featured = level.CarInfo.Find(car => car.carColor == author.myColor);
+        if (featured is null) return "the featured car lies outside the box";
+        return level.GuestColor.Count(guest => guest == author.myColor) < Lot.Seats(featured)
+            ? "the queue ends before the featured car's guests do; let them begin sooner"
+            : null;
     }
 }
