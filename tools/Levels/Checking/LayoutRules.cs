@@ -23,7 +23,7 @@ static class LayoutRules
     /// </summary>
     public static bool CanHide(Traffic traffic, int car) =>
         traffic.OnBoard.Has(car)
-        && !(traffic.Blockers[car] & traffic.OnBoard).IsEmpty
+        && !(traffic.Hiders[car] & traffic.OnBoard).IsEmpty
         && !CrossesBelt(traffic.Pieces[car], traffic);
 
     static IEnumerable<string?> Faults(Traffic traffic)

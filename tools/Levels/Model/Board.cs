@@ -28,7 +28,7 @@ readonly record struct Board(Traffic Traffic, CarSet Standing, CarSet Garaged, C
         var next = this with { Standing = Standing - CarSet.Of(gone) };
         foreach (var car in Hidden)
         {
-            if (next.IsClear(car)) next = next with { Hidden = next.Hidden - CarSet.Of(car) };
+            if ((Traffic.Hiders[car] & next.Standing).IsEmpty) next = next with { Hidden = next.Hidden - CarSet.Of(car) };
         }
 
         foreach (var (_, cars, blockers) in Traffic.Garages)

@@ -9,13 +9,15 @@ sealed class Piece
     const float GarageHeight = 0.65f, ArrowRadius = 0.2f, LabelRadius = 0.36f;
 
     readonly Vector2 heading, badge;
-    readonly Vector2[] rays, silhouette;
+    readonly Vector2[] rays, sights, silhouette;
     readonly float laneHalfWidth, badgeRadius;
 
-    Piece(Vector2 place, int direction, Vector2[] body, Vector2[] rays, Vector2[] silhouette, Vector2 badge, float badgeRadius)
+    Piece(
+        Vector2 place, int direction, Vector2[] body, Vector2[] rays, Vector2[] sights, Vector2[] silhouette, Vector2 badge,
+        float badgeRadius)
     {
         (Place, Direction, heading) = (place, direction, Headings.Vector(direction));
-        (Body, this.rays, this.silhouette) = (Moved(body), Moved(rays), Moved(silhouette));
+        (Body, this.rays, this.sights, this.silhouette) = (Moved(body), Moved(rays), Moved(sights), Moved(silhouette));
         (this.badge, this.badgeRadius) = (place + badge, badgeRadius);
         laneHalfWidth = rays.Max(origin => Math.Abs(Vectors.Cross(heading, origin)));
 
@@ -36,6 +38,7 @@ sealed class Piece
             direction,
             shape.BodyAt(Vector2.Zero, direction),
             [Vector2.Zero, .. CarRays.Sides(shape.Bodies[direction])],
+            CarRays.Corners(shape.Bodies[direction]),
             Array.ConvertAll(shape.Touches[direction], point => point * CarShape.Scale),
             shape.Arrows[direction] * CarShape.Scale,
             ArrowRadius);
@@ -45,7 +48,8 @@ sealed class Piece
     {
         var shape = Lot.Geometry.GarageFacing(garage.direction);
         var roof = Array.ConvertAll(shape.Body, corner => corner + Vector2.UnitY * GarageHeight);
-        return new Piece(garage.garagePosition.Point, garage.direction, shape.Body, shape.Probes, roof, shape.Label, LabelRadius);
+        var place = garage.garagePosition.Point;
+        return new Piece(place, garage.direction, shape.Body, shape.Probes, sights: [], roof, shape.Label, LabelRadius);
     }
 
     /// <summary>A garage's car, where it stops once it is released.</summary>
@@ -55,9 +59,13 @@ sealed class Piece
         return Car(garage.garagePosition.Point + entrance, car.carSize, garage.direction);
     }
 
-    public bool Strikes(Piece other) => other != this && Strikes(other.Body);
+    /// <summary>Whether another piece is in the way out.</summary>
+    public bool Strikes(Piece other) => other != this && Casts(rays, other.Body);
 
-    public bool Strikes(Rect area) => Strikes([area.Min, new(area.X, area.YMax), area.Max, new(area.XMax, area.Y)]);
+    public bool Strikes(Rect area) => Casts(rays, [area.Min, new(area.X, area.YMax), area.Max, new(area.XMax, area.Y)]);
+
+    /// <summary>Whether another piece keeps this car hidden. It looks out from two corners, not along its way out.</summary>
+    public bool Sees(Piece other) => other != this && Casts(sights, other.Body);
 
     /// <summary>Whether another piece lies so near the edge of this one's lane that the eye cannot tell if it blocks.</summary>
     public bool Grazes(Piece other)
@@ -85,9 +93,9 @@ sealed class Piece
 
     public override string ToString() => $"({Place.X:0.##}, {Place.Y:0.##})";
 
-    bool Strikes(ReadOnlySpan<Vector2> outline)
+    bool Casts(Vector2[] origins, ReadOnlySpan<Vector2> outline)
     {
-        foreach (var origin in rays)
+        foreach (var origin in origins)
         {
             if (Polygon.RayDistance(outline, origin, heading) <= CarRays.Length) return true;
         }

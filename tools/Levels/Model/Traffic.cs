@@ -22,6 +22,7 @@ sealed class Traffic
         OnBoard = Range(0, level.CarInfo.Count);
         OnBelts = Range(Pieces.Length, Cars.Length - Pieces.Length);
         Blockers = [.. Pieces.Select(StruckBy), .. new CarSet[OnBelts.Count]];
+        Hiders = [.. Pieces.Select(SeenBy), .. new CarSet[OnBelts.Count]];
 
         var first = level.CarInfo.Count;
         foreach (var garage in level.GarageInfo)
@@ -44,6 +45,9 @@ sealed class Traffic
     /// <summary>For each car, those in its way.</summary>
     public CarSet[] Blockers { get; }
 
+    /// <summary>For each car, those that keep it hidden while they stand.</summary>
+    public CarSet[] Hiders { get; }
+
     /// <summary>For each car, those of the board that it is in the way of.</summary>
     public CarSet[] HeldUp { get; }
 
@@ -58,4 +62,6 @@ sealed class Traffic
     static CarSet Range(int first, int count) => CarSet.Of(Enumerable.Range(first, count));
 
     CarSet StruckBy(Piece piece) => CarSet.Of(Enumerable.Range(0, Pieces.Length).Where(car => piece.Strikes(Pieces[car])));
+
+    CarSet SeenBy(Piece piece) => CarSet.Of(Enumerable.Range(0, Pieces.Length).Where(car => piece.Sees(Pieces[car])));
 }
