@@ -20,13 +20,16 @@ public class BoardingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_full_car_pays_once_and_frees_its_space(bool sortsBeforeLastSeat)
+    public void A_full_car_pays_and_leaves_once_its_last_guest_has_sat_down(bool sortsBeforeLastSeat)
     {
         using var game = Play.Level(Boards.Row(Red, Blue), "RRRRBBBB", coins: 10);
         var red = game.Cars.First();
         game.TapCar(red);
         game.RunUntil(() => red.listGuest.Count == 3);
         if (sortsBeforeLastSeat) game.Game.SortGuest(1);
+        game.RunUntil(() => game.Coins > 10);
+        Assert.All(red.listGuest, guest => Assert.Equal(Guest.Sit, ((Guest)guest).animator.State!.Name));
+
         game.RunFor(4);
 
         Assert.Equal((16, "16", 4, 0), (game.Coins, game.Hud._coinUI._coinText.Value, game.FreeSpaces, game.Game.countCarMove));
