@@ -146,6 +146,23 @@ public class OutcomeTests
             [.. game.Cars.Select(car => $"{car.color} {car.Place} {car.Transform.LocalScale} {car.spriteRenderer.Sprite}")];
     }
 
+    // The next level needs fewer cars and guests, so the pool leaves the moving ones of this level where they are.
+    [Fact]
+    public void What_was_moving_when_another_level_started_leaves_it_alone()
+    {
+        using var game = Play.Level(Boards.Row(Red, Blue), "BBBBRRRR");
+        var (red, blue) = (game.Cars.First(), game.Cars.Last());
+        game.TapCar(blue);
+        game.RunUntil(() => blue.listGuest.Count == 4);
+        game.TapCar(red);
+
+        game.StartLevel(2, Level([Car(Green, at: (0, -3))], "G"));
+        game.RunFor(3);
+
+        Assert.Equal((0, "G", new Vector2(0, -3)), (game.Coins, game.Queue, game.Cars.Single().Place));
+        Assert.Equal((4, 0, 0), (game.FreeSpaces, game.Game.countCarMove, game.Game.listCarOnPark.Count));
+    }
+
     [Fact]
     public void The_replay_button_restarts_the_level_while_a_car_is_on_its_way()
     {
