@@ -28,7 +28,7 @@ public class EventTests
     }
 
     [Fact]
-    public void Debug_mode_holds_back_the_cleaned_events_only()
+    public void Debug_mode_holds_back_the_cleaned_events_only_and_fetches_past_the_cache()
     {
         using var game = Open();
         while (!DebugMode.IsOn) DebugMode.Count++;
@@ -36,9 +36,11 @@ public class EventTests
         FirebaseManager.LogEvent("cleaned");
         FirebaseManager.LogEvent("As It-Is", "Key", "Value");
         AdsManager.LogImpressionData(AdMediation.ADMOB, "Level Win", "Unit", new AdValue(1250, "EUR"));
+        FirebaseManager.FetchAsync(_ => { }, 12);
         game.Step();
 
         Assert.Equal(["As It-Is", "paid_ad_impression"], game.Events.Skip(before).Select(logged => logged.Name));
+        Assert.Equal(TimeSpan.Zero, ((LocalRemoteConfig)Clients.RemoteConfig).CacheAge);
         var (paid, revenue) = (game.Events[^1].Params, game.EventsIn(LocalAttribution.FileName)[^1].Params);
         Assert.Equal((0.00125, "EUR", "level_win"), ((double)paid["value"]!, $"{paid["currency"]}", $"{paid["ad_format"]}"));
         Assert.Equal((0.00125, "Level Win"), ((double)revenue["revenue"]!, $"{revenue["ad_type"]}"));
@@ -63,6 +65,7 @@ public class EventTests
         FirebaseManager.LogLevelEnd(3, "Big Lot", gameMode: "Easy");
         FirebaseManager.LogSpendVirtualCurrency(50, "Coins", CurrencyType.Soft, "VIP Space", 3);
         AdsManager.UserData.isVIP = true;
+        FirebaseManager.SetUser("level", null);
 
         Assert.Equal(
             [
@@ -71,5 +74,6 @@ public class EventTests
             ],
             game.Events.TakeLast(2).Select(logged => logged.Params.ToJsonString()));
         Assert.Contains("Firebase SetUser: is_vip property: True", game.LogLines);
+        Assert.Equal("Firebase AnalyticStatus: Initialized", game.LogLines[^1]);
     }
 }
