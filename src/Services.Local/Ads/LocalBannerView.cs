@@ -89,7 +89,7 @@ sealed class LocalBannerView : IBannerView
         var opened = LocalServices.Open<BannerAdView>(template);
         opened.RefreshDue += () =>
         {
-            opened.Card.Show(product = client.Shelf.Next());
+            opened.Card.Show(product = client.Shelf.Next(isRectangle ? AdType.Mrec : AdType.Banner));
             Raise(() => Paid?.Invoke(LocalAds.NoEarnings));
         };
         opened.Card.Tapped += () =>

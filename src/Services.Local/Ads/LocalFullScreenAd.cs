@@ -21,7 +21,7 @@ sealed class LocalFullScreenAd(LocalAds client, AdType format, string unitId) : 
             return;
         }
 
-        var product = client.Shelf.Next();
+        var product = client.Shelf.Next(format);
         var view = client.OnScreen = LocalServices.Open<FullScreenAdView>(LocalServices.FullScreenTemplate);
         view.Present(format, product);
         view.RewardEarned += () => client.Raise(() => RewardEarned?.Invoke(new AdReward("reward", 1)));

@@ -8,7 +8,7 @@ sealed class LocalNativeAd(LocalAds client, Courier courier) : INativeAdLoader, 
     const float ImpressionSeconds = 0.5f;
     const int LogoSize = 48, ImageSize = 280;
 
-    readonly Product product = client.Shelf.Next();
+    readonly Product product = client.Shelf.Next(AdType.Native);
     bool isWatched, isDestroyed;
 
     public event Action<INativeAd?>? Loaded;

@@ -14,17 +14,24 @@ public sealed record Product(string Id, string Name, string Slogan, string CallT
     public Sprite Icon => Resources.Require<Sprite>($"ad/{Id}/icon");
 }
 
-/// <summary>Deals out the products in turn. With the player's consent, every other one is the one they last tapped.</summary>
+/// <summary>
+/// Deals out the products in turn, each format going round the whole shelf on its own: with one turn for all, formats that
+/// take theirs in a steady rhythm would each meet the same product every time. With the player's consent, every other one
+/// is the one they last tapped.
+/// </summary>
 public sealed class ProductShelf(LocalConsent consent)
 {
-    int turn;
+    readonly Dictionary<AdType, int> turns = [];
     bool wasFavourite;
 
     public Product? LastTapped { get; set; }
 
-    public Product Next()
+    public Product Next(AdType format)
     {
         wasFavourite = !wasFavourite && consent.AllowsPersonalAds && LastTapped is not null;
-        return wasFavourite ? LastTapped! : Product.All[turn++ % Product.All.Count];
+        if (wasFavourite) return LastTapped!;
+        var turn = turns.GetValueOrDefault(format);
+        turns[format] = turn + 1;
+        return Product.All[turn % Product.All.Count];
     }
 }

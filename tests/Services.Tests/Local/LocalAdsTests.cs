@@ -47,4 +47,17 @@ public class LocalAdsTests
         Assert.Equal(
             ["failed", "native loaded elsewhere", "opened", "impression", "paid 0", "clicked", "reward", "closed"], heard);
     }
+
+    [Fact]
+    public void Each_format_goes_round_every_product_whatever_the_others_take()
+    {
+        using var game = Open();
+        var shelf = new ProductShelf(new LocalConsent(new ServiceScript(), new SceneObject("Courier").Add<Courier>()));
+
+        // Two banner refreshes to each interstitial: with one turn for all, every interstitial would show the same product.
+        var interstitials = Enumerable.Range(0, Product.All.Count)
+            .Select(_ => (shelf.Next(AdType.Banner), shelf.Next(AdType.Banner), shelf.Next(AdType.Inter)).Item3.Id);
+
+        Assert.Equal(Product.All.Select(product => product.Id), interstitials);
+    }
 }

@@ -14,7 +14,7 @@ public class NativePanelTests
 
         panel.adHeadLineMaxLenght = 5;
         OpenSettings(game, useNative: true);
-        Assert.Equal(("PRICK...", "FREE", 1), (panel.adHeadLine!.Value, panel.price!.Value, panel.starRatingFill!.Fill));
+        Assert.Equal(("MOONB...", "FREE", 0.9f), (panel.adHeadLine!.Value, panel.price!.Value, panel.starRatingFill!.Fill));
         Assert.True(game.CanReach(panel.callToAction!.Transform));
 
         AdsManager.UserData.isVIP = true;
