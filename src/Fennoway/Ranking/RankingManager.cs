@@ -115,18 +115,18 @@ public sealed class RankingManager : SingletonMono<RankingManager>
 
     Sprite? CarAt(int index) => _carSprites.ElementAtOrDefault(index);
 
-    // The ranks follow the tickets as they stood before this win. Whoever has reached the finish keeps their rank.
+    // The ranks follow the tickets as they stand after this win, most first. Equal tickets keep the order they had, so
+    // whoever got there first stays ahead, and whoever has reached the finish keeps their place and their time.
     void AddDataFakePlayer()
     {
-        fakePlayers = [.. fakePlayers.OrderByDescending(entrant => entrant.tickets)];
-        foreach (var (index, entrant) in fakePlayers.Index())
+        foreach (var entrant in fakePlayers.Where(entrant => entrant.tickets < maxTickets))
         {
-            if (entrant.tickets >= maxTickets) continue;
             entrant.tickets = entrant.IsPlayer ? GameData.TicketsPlayer : Math.Min(maxTickets, entrant.tickets + TicketAddFake());
             entrant.timeTaken = timeInit - GameData.TimeRaceRanking;
-            entrant.rank = index + 1;
         }
 
+        fakePlayers = [.. fakePlayers.OrderByDescending(entrant => entrant.tickets)];
+        foreach (var (index, entrant) in fakePlayers.Index()) entrant.rank = index + 1;
         SetDataFakePlayers(fakePlayers);
         RefreshFakePlayer();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnel;
 
 namespace Fennoway.Tests;
@@ -89,16 +90,38 @@ public class RaceTests
     }
 
     [Fact]
-    public void Ranks_follow_the_tickets_before_a_win_and_a_finisher_keeps_its_own()
+    public void After_every_win_the_ranks_follow_the_tickets_and_a_finisher_keeps_its_place_and_time()
     {
         using var game = new Play(Stories.Veteran);
-        var (player, finisher) = (Race.fakePlayers[0], Race.fakePlayers[4]);
-        Race.OnLevelWin();
-        Assert.Equal((1, 5), (player.rank, finisher.rank));
 
-        (finisher.tickets, finisher.rank) = (RankingManager.maxTickets, 2);
-        Race.OnLevelWin();
-        Assert.Equal((finisher, 30, 2), (Race.fakePlayers[0], finisher.tickets, finisher.rank));
+        // Stored by an older order: a finisher below entrants with fewer tickets.
+        var finisher = Race.fakePlayers[3];
+        (finisher.tickets, finisher.rank, finisher.timeTaken) = (RankingManager.maxTickets, 4, 100);
+        for (var win = 0; win < 12; win++)
+        {
+            var before = Race.fakePlayers.ToList();
+            var finished = before.Where(entrant => entrant.tickets >= RankingManager.maxTickets).ToDictionary(e => e, e => e.timeTaken);
+            Race.OnLevelWin();
+
+            var order = Race.fakePlayers;
+            Assert.Equal([1, 2, 3, 4, 5], order.Select(entrant => entrant.rank));
+            Assert.All(order.Zip(order.Skip(1)), pair => Assert.True(
+                pair.First.tickets > pair.Second.tickets ||
+                (pair.First.tickets == pair.Second.tickets && before.IndexOf(pair.First) < before.IndexOf(pair.Second))));
+            Assert.All(finished, entrant => Assert.Equal(entrant.Value, entrant.Key.timeTaken));
+            Assert.Same(finisher, order[0]);
+        }
+
+        // The board shows what is stored, and a restart reads it back the same.
+        game.Relaunch();
+        var rows = game.OpenWith<RankingPopup>(game.Hud._rankingButton)._contentRankUIs;
+        Assert.Equal(
+            Race.DataFakePlayers().Select(entrant => (entrant.name, $"{entrant.rank}", $"{entrant.tickets}/30")),
+            rows.Select(row => (row._nameText.Value, row._rankText.Value, row._positionText.Value)));
+        Assert.Equal(["1", "2", "3", "4", "5"], rows.Select(row => row._rankText.Value));
+        Assert.Equal(rows.Select(row => Tickets(row)).OrderDescending(), rows.Select(row => Tickets(row)));
+
+        static int Tickets(ContentRankUI row) => int.Parse(row._positionText.Value.Split('/')[0], CultureInfo.InvariantCulture);
     }
 
     [Theory]
