@@ -14,9 +14,18 @@ public sealed class AdmobAppOpen : AdmobSlot
 
     public bool isReady => OpenAd is { CanShow: true };
 
+    bool IsShowing => status is AdEvent.ShowRequest or AdEvent.Show or AdEvent.ShowSuccess;
+
     /// <summary>Shows the advertisement if one loads in time, and ends when it is gone.</summary>
     public IEnumerator<Wait> WaitUntilShow(Action<AdEvent, AdType>? callback, string placement, string item, float timeOut)
     {
+        // The one on screen keeps its caller, who is still to hear how it ends.
+        if (IsShowing)
+        {
+            callback?.Invoke(AdEvent.ShowRequest, type);
+            yield break;
+        }
+
         (placementName, itemName, onResult) = (placement, item, callback);
         if (!isReady)
         {
@@ -79,7 +88,7 @@ public sealed class AdmobAppOpen : AdmobSlot
 
     IEnumerator<Wait> IEShowAd(Action<AdEvent, AdType>? callback, string placement, string item)
     {
-        if (status is AdEvent.Show or AdEvent.ShowSuccess)
+        if (IsShowing)
         {
             callback?.Invoke(AdEvent.ShowRequest, type);
             yield break;

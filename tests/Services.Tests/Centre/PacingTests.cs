@@ -102,6 +102,25 @@ public class PacingTests
     }
 
     [Fact]
+    public void A_second_app_open_request_during_the_show_is_refused_and_the_first_caller_hears_the_close()
+    {
+        using var game = Open();
+        var slot = AdsManager.ADMOB!.appOpen!;
+        var (first, second) = (new List<string>(), new List<string>());
+        slot.StartRoutine(slot.WaitUntilShow((e, type) => first.Add($"{e} {type}"), "app_open", "first", 5));
+        game.AwaitAd();
+
+        slot.StartRoutine(slot.WaitUntilShow((e, type) => second.Add($"{e} {type}"), "app_open", "second", 5));
+        game.RunFor(1);
+        Assert.Equal(["ShowRequest AppOpen"], second);
+        Assert.Equal("first", slot.itemName);
+        Assert.Equal(AdType.AppOpen, game.CloseAd());
+        game.RunFor(1);
+        Assert.Equal(["Show AppOpen", "Close AppOpen"], first);
+        Assert.Equal((1, 1, AdEvent.None), (game.Count("ad_appopen_loadrequest"), game.Count("ad_appopen_close"), slot.status));
+    }
+
+    [Fact]
     public void A_return_during_an_advertisement_brings_no_second_one()
     {
         using var game = Open();
