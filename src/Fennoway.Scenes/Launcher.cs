@@ -1,3 +1,5 @@
+using Base;
+
 namespace Fennoway.Staging;
 
 /// <summary>Puts the game together in a fresh run: its resources, its scenes, and the first of them on screen.</summary>
@@ -8,6 +10,7 @@ public static class Launcher
     public static void Boot(LaunchOptions options)
     {
         var hasStartup = options.Start == FirstScene.Services;
+        VibrationManager.GameSwitch = static () => GameData.Vibration;
         ServiceObjects.Build(options);
         if (hasStartup) Scenes.Register(FirstSceneIndex, "Start-up", StartupScene.Build);
         else Scenes.Register(FirstSceneIndex, "Loading", LoadingScene.Build);

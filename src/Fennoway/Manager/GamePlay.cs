@@ -93,7 +93,6 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
 
     protected override void OnStart()
     {
-        VibrationManager.GameSwitch = static () => GameData.Vibration;
         Camera.Main!.OrthographicSize = CameraSizeFor(Screen.Size);
         boundMap.GetBoundMap();
         pointSpawnGuest.CreateListPoint();

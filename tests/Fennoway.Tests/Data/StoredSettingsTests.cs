@@ -1,3 +1,7 @@
+using Base;
+using Fennoway.Staging;
+using Varnel;
+
 namespace Fennoway.Tests;
 
 public class StoredSettingsTests
@@ -28,6 +32,18 @@ public class StoredSettingsTests
         Assert.Equal((0, true), (GameData.TimeDiscountParkingSpace, game.Hud._parkingButton.IsRunning));
         game.Game.ReplayGame();
         Assert.False(game.Hud._parkingButton.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stored_vibration_switch_governs_haptics_from_the_first_frame(bool isOn)
+    {
+        using var game = new Play(new PlayOptions { Start = FirstScene.Services, Prepare = () => GameData.Vibration = isOn });
+        new SceneObject("Haptics").Add<NativeManager>().Vibrate(1);
+        game.RunFor(0.2);
+        VibrationManager.Vibrate(3);
+        Assert.Equal(isOn ? [HapticPreset.MediumImpact, HapticPreset.HeavyImpact] : [], game.Device.Vibrations);
     }
 
     [Fact]
