@@ -11,9 +11,13 @@ public static class PathFile
         return Path.Combine(Application.DataPath, fileName);
     }
 
-    /// <summary>Replaces a file in one step, for the operations whose failure must reach their caller.</summary>
+    /// <summary>
+    /// Replaces a file in one step, for the operations whose failure must reach their caller. What the stores would refuse
+    /// to read back is not written, so that a caller never loses a file to its own write.
+    /// </summary>
     internal static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
+        if (bytes.Length > SafeFile.MaxSize) throw new IOException($"Could not write {path}: it would be too large to read.");
         if (!SafeFile.Write(path, bytes)) throw new IOException($"Could not write {path}.");
     }
 

@@ -93,6 +93,17 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equivalent(Driver.Iris, Read(store), strict: true);
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void A_record_too_large_to_read_back_is_not_written(Store store)
+    {
+        Write(store, Driver.Iris);
+        var failure = Record.Exception(() => Write(store, new Driver { name = new string('x', SafeFile.MaxSize) }));
+
+        Assert.Equal(store != Store.Objects, failure is IOException);
+        Assert.Equivalent(Driver.Iris, Read(store), strict: true);
+    }
+
     [Fact]
     public void The_first_load_makes_the_file_from_the_value_it_is_given()
     {
@@ -176,6 +187,19 @@ public sealed class FileStoreTests : IDisposable
         File.WriteAllBytes(app.PathOf("notes/huge"), new byte[SafeFile.MaxSize + 1]);
         Assert.Null(Files.ReadFromFile("notes/huge"));
         Assert.Equal(["huge.damaged"], Files.GetAllFiles("notes"));
+    }
+
+    [Fact]
+    public void A_text_file_reads_back_whatever_was_written_and_a_text_too_large_for_that_is_refused()
+    {
+        var most = new string('ä', SafeFile.MaxSize / 2);
+        Files.WriteToFile("notes/long", "old");
+        Assert.Throws<IOException>(() => Files.WriteToFile("notes/long", most + "a"));
+        Assert.Equal("old", Files.ReadFromFile("notes/long"));
+
+        Files.WriteToFile("notes/long", most);
+        Assert.True(most == Files.ReadFromFile("notes/long"));
+        Assert.Equal(["long"], Files.GetAllFiles("notes"));
     }
 
     static void Write(Store store, Driver driver)
