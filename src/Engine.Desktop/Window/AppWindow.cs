@@ -11,6 +11,9 @@ sealed class AppWindow : Game
     // What the title bar and the frame may take of the display's height.
     const int FrameAllowance = 64;
 
+    // A quarter of the phone screen that the game is laid out for. In less the board and the text are too small to play.
+    static readonly System.Numerics.Vector2 LeastRoom = new(270, 480);
+
     readonly Run run;
     readonly QuitSignals signals;
     readonly FramePacer pacer = new();
@@ -30,6 +33,8 @@ sealed class AppWindow : Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         graphics.CreateDevice();
+        var least = LeastSize(size);
+        Sdl.SetWindowMinimumSize(Window.Handle, (int)least.X, (int)least.Y);
 
         // Some drivers learn the window's size only as they show a picture. This one goes unseen; the first frame would be cut.
         GraphicsDevice.Present();
@@ -99,5 +104,14 @@ sealed class AppWindow : Game
     {
         Sdl.GetDisplayUsableBounds(display: 0, out var room);
         return new Letterbox(Screen.Size, new(room.Width, room.Height - FrameAllowance)).Area.Size;
+    }
+
+    // The screen's shape around the least room, whichever side the game fits by, but never more than the first size, which
+    // fits the display: a window manager could not give more on a small one.
+    static System.Numerics.Vector2 LeastSize(System.Numerics.Vector2 firstSize)
+    {
+        var fit = LeastRoom / Screen.Size;
+        var least = System.Numerics.Vector2.Round(Screen.Size * Math.Max(fit.X, fit.Y));
+        return least.X <= firstSize.X && least.Y <= firstSize.Y ? least : firstSize;
     }
 }
