@@ -120,14 +120,22 @@ public class SampleTests
     }
 
     [Fact]
-    public void Screens_lead_to_a_popup_that_opens_another_and_deletes_itself()
+    public void Screens_lead_to_a_popup_that_opens_another_in_front_and_deletes_itself()
     {
         using var app = Open("screens");
+        var reward = Main.UI.GetPopup<PopupResExample>()!.Get<UITransition>()!.contentUI!;
         Click(app, "Play");
-        Type(app, " b");
+        Type(app, " ");
+        app.RunFor(seconds: 0.5);
+        var won = Seen(reward);
+
+        Type(app, "b");
+        app.RunFor(seconds: 0.5);
         Assert.Equal(2, Scenes.FindAll<Popup>().Count());
+        Assert.NotEqual(won, Seen(reward));
         app.RunFor(seconds: 2);
         Assert.IsType<WinPopupExample>(Assert.Single(Scenes.FindAll<Popup>()));
+        Assert.Equal(won, Seen(reward));
 
         Type(app, "d");
         Click(app, "Home");
@@ -147,6 +155,18 @@ public class SampleTests
         app.Device.Renderer = SoftwareRenderer.Shared;
         app.Step();
         app.Device.Renderer = null;
+    }
+
+    /// <summary>What the screen shows within an element's rectangle.</summary>
+    static Color[] Seen(RectTransform element)
+    {
+        var (picture, area) = (Screen.Capture(), element.WorldRect);
+        return
+        [
+            .. from y in Enumerable.Range((int)area.Y, (int)area.Height)
+               from x in Enumerable.Range((int)area.X, (int)area.Width)
+               select picture.GetPixel(x, y),
+        ];
     }
 
     static void Type(TestApp app, string keys)

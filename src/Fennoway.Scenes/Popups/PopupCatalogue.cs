@@ -2,7 +2,7 @@ using Varnel;
 
 namespace Fennoway.Staging;
 
-/// <summary>Every popup of the game. Where two are up together, the later one lies in front.</summary>
+/// <summary>Every popup of the game. Where two are up together, the one shown later lies in front.</summary>
 static class PopupCatalogue
 {
     public static ListUIPopupSO Build() => new()

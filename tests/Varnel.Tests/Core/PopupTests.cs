@@ -20,6 +20,15 @@ public sealed class PopupTests : IDisposable
         Assert.Null(UI.ShowPopup<Unlisted>());
     }
 
+    [Fact]
+    public void A_popup_comes_in_front_of_those_up_when_it_is_shown_but_not_of_the_overlays()
+    {
+        UI.ShowPopupAny<Toast>();
+        UI.ShowPopup<Shop>();
+        UI.ShowPopup<Win>(isHidePrevPopup: false);
+        Assert.Equal(["Shop", "Win", "Toast"], Manager.Transform.Children.Select(child => child.Name));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -9,7 +9,7 @@ public class Popup : Component
     PopupManager _popupManager = null!;
     bool _isShowing;
 
-    /// <summary>An overlay starts out in front of the other popups.</summary>
+    /// <summary>An overlay stays in front of the other popups.</summary>
     public bool isOverlay;
 
     public event Action? _afterInitialized, _beforeOpened, _afterOpened, _beforeClosed, _afterClosed;
@@ -38,6 +38,7 @@ public class Popup : Component
         // Off and on, so that its components are enabled anew even when it is already up.
         SceneObject.SetActive(false);
         SceneObject.SetActive(true);
+        ComeToFront();
         _uiTransition.PlayOpeningTransition(() => _afterOpened?.Invoke());
     }
 
@@ -54,6 +55,16 @@ public class Popup : Component
     public void SetOderInLayer(int order) => Get<Canvas>()?.SortingOrder = order;
 
     public void SetSetSiblingIndex(int index) => Transform.SiblingIndex = index;
+
+    /// <summary>In front of the popups that are up already, but behind the overlays unless it is one.</summary>
+    void ComeToFront()
+    {
+        Transform.SetTopSibling();
+        if (isOverlay || Transform.Parent is not { } parent) return;
+        foreach (var overlay in parent.Children.Where(IsOverlay).ToList()) overlay.SetTopSibling();
+
+        static bool IsOverlay(Transform sibling) => sibling.Get<Popup>() is { isOverlay: true };
+    }
 
     void FinishClosing()
     {
