@@ -16,13 +16,11 @@ public class BakedContentTests
     /// <summary>The furthest that the first and last samples of a one-off sound may lie from silence without a click.</summary>
     const double MaxEdge = 0.002;
 
-    /// <summary>The least CIEDE2000 distance between the bodies of two colours, to any kind of sight.</summary>
+    /// <summary>The least CIEDE2000 distance between the bodies of two sprites in different colours, to any kind of sight.</summary>
     const double MinColourDistance = 12;
 
-    /// <summary>The shares of a colour's opaque pixels, darkest and lightest, that are outline, deep shade and glint.</summary>
+    /// <summary>The shares of a body's pixels, darkest and lightest, that are outline, deep shade and glint.</summary>
     const double DarkShare = 0.2, LightShare = 0.05;
-
-    static readonly string[] ColourNames = ["red", "orange", "yellow", "green", "cyan", "blue", "violet", "pink"];
 
     static readonly string Folder = ContentLibrary.Locate();
 
@@ -39,18 +37,24 @@ public class BakedContentTests
     [Fact]
     public void Every_kind_of_sight_tells_any_two_cars_and_any_two_guests_apart()
     {
-        var (sprites, faults) = (Sprites("car/", "guest/"), new List<string>());
-        foreach (var kind in (string[])["car", "guest"])
+        // Every drawing on its own, as the board and the queue show them side by side. Parked cars are left out: they are
+        // mostly the seats, which are the same in every colour, and their paint is lit as that of the moving car.
+        var sprites = Sprites("car/", "guest/").Where(sprite => !sprite.Name.EndsWith("/open", StringComparison.Ordinal))
+            .ToDictionary(sprite => sprite.Name, sprite => sprite.Pixels);
+        var bodies = sprites.Select(sprite =>
+            (sprite.Key, Parts: sprite.Key.Split('/'), Body: BodyColour(sprite.Value, sprites[InNextColour(sprite.Key)])));
+        var faults = new List<string>();
+        foreach (var kind in bodies.GroupBy(body => body.Parts[0]))
         {
-            Pixel[] bodies = [.. Enumerable.Range(0, CarShape.ColorCount).Select(colour => BodyColour(sprites, kind, colour))];
             foreach (var sight in Sight.All)
             {
+                var seen = kind.Select(body => (Name: body.Key, Colour: body.Parts[1], Lab: sight.Lab(body.Body))).ToArray();
                 var (distance, first, second) = (
-                    from a in bodies.Index()
-                    from b in bodies.Index().Skip(a.Index + 1)
-                    select (sight.Distance(a.Item, b.Item), a.Index, b.Index)).Min();
-                if (distance < MinColourDistance)
-                    faults.Add($"{sight}: {ColourNames[first]} and {ColourNames[second]} {kind}s lie {distance:F1} apart");
+                    from a in seen
+                    from b in seen
+                    where string.CompareOrdinal(a.Colour, b.Colour) < 0
+                    select (Sight.Ciede2000(a.Lab, b.Lab), a.Name, b.Name)).Min();
+                if (distance < MinColourDistance) faults.Add($"{sight}: {first} and {second} lie {distance:F1} apart");
             }
         }
 
@@ -96,16 +100,23 @@ public class BakedContentTests
     }
 
     /// <summary>
-    /// The most common colour of the bodies of a kind of sprite in one colour, in all its sizes, headings and frames: of
-    /// their opaque pixels, leaving out the darkest and lightest shares.
+    /// The most common colour of a sprite's body. Of its opaque pixels, those that differ from the same sprite in another
+    /// colour, leaving out the darkest and lightest shares.
     /// </summary>
-    static Pixel BodyColour(IEnumerable<(string Name, Pixel[] Pixels)> sprites, string kind, int colour)
+    static Pixel BodyColour(Pixel[] pixels, Pixel[] inAnotherColour)
     {
-        var byLightness = sprites.Where(sprite => sprite.Name.StartsWith($"{kind}/{colour}/", StringComparison.Ordinal))
-            .SelectMany(sprite => sprite.Pixels.Where(pixel => pixel.A == 255))
+        var byLightness = pixels.Where((pixel, at) => pixel.A == 255 && pixel != inAnotherColour[at])
             .OrderBy(pixel => Sight.All[0].Lab(pixel).X).ToArray();
         return byLightness[(int)(byLightness.Length * DarkShare)..(int)(byLightness.Length * (1 - LightShare))]
             .CountBy(pixel => pixel).MaxBy(count => count.Value).Key;
+    }
+
+    /// <summary>The name of the same sprite in the next colour: <c>car/3/1/2</c> for <c>car/2/1/2</c>.</summary>
+    static string InNextColour(string name)
+    {
+        var parts = name.Split('/');
+        parts[1] = $"{(int.Parse(parts[1], null) + 1) % CarShape.ColorCount}";
+        return string.Join('/', parts);
     }
 
     /// <summary>The pixels of the sprites, on whichever page, whose names start with one of the prefixes.</summary>
