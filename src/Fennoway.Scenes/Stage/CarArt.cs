@@ -6,7 +6,7 @@ static class CarArt
     const float IdleRate = 8, RunRate = 18;
     const string Idle = "idle";
 
-    static readonly uint[] Colors = [0xC71012, 0xFC6500, 0xFCEC58, 0x0CB175, 0x80FFFF, 0x2856EC, 0x63158C, 0xFA73D8];
+    static readonly uint[] Colors = [0xBC0105, 0xFC6200, 0xFCEC58, 0x0CB175, 0x88FFFF, 0x3158EF, 0x600382, 0xF975DB];
 
     public static CarData Table() => new()
     {

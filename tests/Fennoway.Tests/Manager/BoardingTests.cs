@@ -12,7 +12,7 @@ public class BoardingTests
         var standing = game.Game.listCurrGuest;
         Assert.Equal("BGYPCVOBGYPCVO", Letters(standing.Select(guest => guest.color + 1)));
         Assert.Equal(game.Game.pointSpawnGuest.listPoint.Reverse(), standing.Select(guest => guest.Transform.Position));
-        Assert.Equal(("17", Color.Hex(0x2856EC)), (game.Game.guestCount._guestCountTxt.Value, game.Game.colorBoard.Color));
+        Assert.Equal(("17", Color.Hex(0x3158EF)), (game.Game.guestCount._guestCountTxt.Value, game.Game.colorBoard.Color));
         Assert.All(game.Game.listCarOnPark[0].listGuest, seated => Assert.Equal("sit", ((Guest)seated).animator.State!.Name));
     }
 

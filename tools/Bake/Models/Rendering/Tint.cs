@@ -11,14 +11,14 @@ sealed record Tint(Vector3 Line, Vector3 Shade, Vector3 Base, Vector3 Light)
     /// </summary>
     public static readonly IReadOnlyList<Tint> All =
     [
-        Of(0x7C0620, 0xC71012, 0xF5503E),
-        Of(0xBE3606, 0xFC6500, 0xFFA240),
-        Of(0xDCA226, 0xFCEC58, 0xFFFCB4),
+        Of(0x7C0620, 0xBC0105, 0xF34F3C),
+        Of(0xBE3606, 0xFC6200, 0xFF962F),
+        Of(0xE2AD2C, 0xFCEC58, 0xFFFCB4),
         Of(0x056C5C, 0x0CB175, 0x58E2A0),
-        Of(0x35AFD2, 0x80FFFF, 0xD8FFFF),
-        Of(0x1A2DA0, 0x2856EC, 0x6496FF),
-        Of(0x370B60, 0x63158C, 0x9B45C6),
-        Of(0xBE3CAC, 0xFA73D8, 0xFFB4EE),
+        Of(0x35AFD2, 0x88FFFF, 0xD8FFFF),
+        Of(0x1A2DA0, 0x3158EF, 0x5981E0),
+        Of(0x370B60, 0x600382, 0x9B44C4),
+        Of(0xBE3CAC, 0xF975DB, 0xF3A9E5),
     ];
 
     /// <summary>The grey of a car that has not shown its colour yet.</summary>
